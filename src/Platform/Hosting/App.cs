@@ -5,6 +5,13 @@ namespace Brindlemoor.Platform;
 /// <summary>The running application as the game sees it: its host's clock, folder and services.</summary>
 public static class App
 {
+    /// <summary>Raised once before the application ends. The pause follows, unless it is paused already.</summary>
+    public static event Action? Quitting
+    {
+        add => Engine.Current.Quitting += value;
+        remove => Engine.Current.Quitting -= value;
+    }
+
     public static TimeProvider Clock => Setup.Clock;
 
     /// <summary>The date and time on the player's wall clock.</summary>

@@ -30,6 +30,8 @@ public sealed class Engine : IDisposable
     /// <summary>Where the host posts what the player does.</summary>
     public InputQueue Input { get; } = new();
 
+    internal Action? Quitting { get; set; }
+
     internal AppWishes Wishes { get; } = new();
 
     internal FrameClock Clock { get; } = new();
@@ -82,7 +84,23 @@ public sealed class Engine : IDisposable
         Stage.Broadcast(Phase.Resize);
     }
 
-    /// <summary>Ends the boot as a killed process would: nothing is told. For an orderly end, pause first.</summary>
+    /// <summary>Prepares an orderly end: raises <see cref="App.Quitting"/>, then pauses unless already paused.</summary>
+    public void Quit()
+    {
+        var listeners = Quitting;
+        Quitting = null;
+        try
+        {
+            listeners?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+        SetPaused(true);
+    }
+
+    /// <summary>Ends the boot as a killed process would: nothing is told. For an orderly end, quit first.</summary>
     public void Dispose()
     {
         if (current.Value == this)

@@ -100,7 +100,7 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IDisposable
     /// <summary>Ends the boot as closing the window does: the pause step runs first.</summary>
     public void Quit()
     {
-        Engine.SetPaused(true);
+        Engine.Quit();
         Dispose();
     }
 
