@@ -58,6 +58,7 @@ public sealed class Engine : IDisposable
         while (Clock.TakeFixedStep())
             Stage.Run(Phase.FixedUpdate);
         Stage.Run(Phase.Update);
+        Tweens.Step(Clock.Delta, Clock.RealDelta);
         Routines.Resume();
         Stage.StartNewcomers();
         Stage.Run(Phase.LateUpdate);
