@@ -16,7 +16,9 @@ internal sealed class PointerRouter
     public void Step()
     {
         if (Input.Wheel != 0)
-            Send<IWheelHandler, float>(Nearest<IWheelHandler>(Hit()), Input.Wheel, static (to, turn) => to.OnWheel(turn));
+            Send<IWheelHandler, float>(Nearest<IWheelHandler>(Hit()), Input.Wheel, static (to, turn) =>
+                to.OnWheel(turn)
+            );
         if (Input.PointerPressed)
             Press();
         else if (draggable is not null)
@@ -34,7 +36,7 @@ internal sealed class PointerRouter
     {
         for (var node = start; node is not null; node = node.Transform.Parent?.Owner)
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is T and { IsRunning: true })
+            if (node.Components[i] is { IsRunning: true } and T)
                 return node;
         return null;
     }
@@ -46,7 +48,11 @@ internal sealed class PointerRouter
             var (press, click) => press ?? click,
         };
 
-    private static void Send<THandler, TArgument>(SceneObject? target, TArgument argument, Action<THandler, TArgument> call)
+    private static void Send<THandler, TArgument>(
+        SceneObject? target,
+        TArgument argument,
+        Action<THandler, TArgument> call
+    )
     {
         for (var i = 0; i < target?.Components.Count; i++)
         {

@@ -11,6 +11,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     private const float SpringRate = 16;
     private const float Resistance = 0.35f;
     private const float RestSpeed = 8;
+    private const float Negligible = 0.01f;
 
     private bool dragging;
     private float dragged;
@@ -95,7 +96,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     private void Glide(float seconds)
     {
-        if (Overshoot is not 0 and var overshoot)
+        var overshoot = Overshoot;
+        if (MathF.Abs(overshoot) > Negligible)
         {
             speed = 0;
             Distance -= MathF.Abs(overshoot) < 0.5f ? overshoot : overshoot * (1 - MathF.Exp(-SpringRate * seconds));
@@ -114,7 +116,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         if (now == reported)
             return;
 
-        var moved = MathF.Abs(now.Distance - reported.Distance) > 0.01f;
+        var moved = MathF.Abs(now.Distance - reported.Distance) > Negligible;
         reported = now;
         var share = Viewport.Size[Axis] / (Viewport.Size[Axis] + Range);
         (IsHorizontal ? HorizontalBar : VerticalBar)?.Show(Axis, share, Position[Axis]);

@@ -98,7 +98,7 @@ public class PointerTests : CanvasTest
         Assert.NotEqual(0, list.Content.OffsetY);
         Host.Run(1);
 
-        Assert.Equal(0, list.Content.OffsetY);
+        Assert.Equal(0, list.Content.OffsetY, 0.01f);
     }
 
     [Fact]
