@@ -58,8 +58,11 @@ public sealed class Engine : IDisposable
         while (Clock.TakeFixedStep())
             Stage.Run(Phase.FixedUpdate);
         Stage.Run(Phase.Update);
+        Tweens.Step(Clock.Delta, Clock.RealDelta);
+        Pointer.Step();
         Routines.Resume();
         Stage.StartNewcomers();
+        Layout.ArrangePending();
         Stage.Run(Phase.LateUpdate);
         Routines.ResumeAtEndOfFrame();
         Stage.DestroyCondemned();
