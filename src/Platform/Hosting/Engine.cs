@@ -59,8 +59,10 @@ public sealed class Engine : IDisposable
             Stage.Run(Phase.FixedUpdate);
         Stage.Run(Phase.Update);
         Tweens.Step(Clock.Delta, Clock.RealDelta);
+        Pointer.Step();
         Routines.Resume();
         Stage.StartNewcomers();
+        Layout.ArrangePending();
         Stage.Run(Phase.LateUpdate);
         Routines.ResumeAtEndOfFrame();
         Stage.DestroyCondemned();

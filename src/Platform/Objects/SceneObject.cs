@@ -72,6 +72,7 @@ public sealed class SceneObject : IDestroyable
         if (IsActive == active)
             return;
         IsActive = active;
+        Transform.Parent?.OnChildrenChanged();
         RefreshActivity();
     }
 

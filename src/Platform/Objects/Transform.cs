@@ -190,7 +190,8 @@ public class Transform : IDestroyable
 
     protected virtual void OnParentChanged() { }
 
-    protected virtual void OnChildrenChanged() { }
+    /// <summary>A child came, went, changed places or was switched on or off.</summary>
+    protected internal virtual void OnChildrenChanged() { }
 
     private void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
