@@ -1,12 +1,10 @@
-using System.Globalization;
-
 namespace Brindlemoor.Data;
 
-/// <summary>Finds the language of a culture.</summary>
+/// <summary>Finds the language of a culture name such as "de-AT".</summary>
 public static class LanguageIds
 {
-    public static LanguageId Of(CultureInfo culture) =>
-        culture.Name.Split('-') switch
+    public static LanguageId Of(string culture) =>
+        culture.Split('-') switch
         {
             ["en", ..] => LanguageId.English,
             ["de", ..] => LanguageId.German,

@@ -54,7 +54,7 @@ public sealed class Localizer : Asset
 
     public void Init()
     {
-        var wanted = LanguageIds.Of(App.Language);
+        var wanted = LanguageIds.Of(App.Language.Name);
         if (!Supported(wanted) && wanted == LanguageId.ChineseTraditional)
             wanted = LanguageId.ChineseSimplified;
         Language = Supported(wanted) ? wanted : LanguageId.English;

@@ -8,7 +8,7 @@ public abstract class Upgradable : Asset, IDataPersistent
     public delegate void Listener(Upgradable upgradable);
 
     /// <summary>The key of the save record.</summary>
-    public required string id;
+    public string id = "";
     public string name = "";
 
     [LocaleKey]

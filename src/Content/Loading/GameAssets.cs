@@ -1,0 +1,29 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
+
+namespace Brindlemoor.Content.Loading;
+
+/// <summary>Reads the whole content folder at start-up, so that a mistake in it never waits for a player to find it.</summary>
+public static class GameAssets
+{
+    /// <exception cref="ContentException">A file is missing or malformed.</exception>
+    public static void Register(ContentFolder? folder = null)
+    {
+        folder ??= ContentFolder.Shipped;
+
+        Publish("Fonts/Black", Font.Black);
+        Publish("Fonts/Bold", Font.Bold);
+
+        var localizer = TextFiles.Read(folder);
+        Publish(Localizer.ResourcePath, localizer);
+        Publish(Keys.ResourcePath, new Keys { keys = [.. localizer.Default.Entries.Keys] });
+
+        Publish(GameConfig.ResourcePath, folder.Read<GameConfig>("tuning.json"));
+        Publish(WorldManager.ResourcePath, new WorldManager { worlds = WorldFile.ReadAll(folder) });
+        Publish(LocationManager.ResourcePath, new LocationManager());
+        Publish(UpgradableManager.ResourcePath, new UpgradableManager());
+        Publish(PowerUpManager.ResourcePath, new PowerUpManager());
+    }
+
+    private static void Publish(string name, object asset) => Assets.Register(name, () => asset);
+}
