@@ -69,13 +69,7 @@ public sealed partial class DataBinder : Component
     }
 
     /// <summary>False for null, and for a component or scene object that has been destroyed.</summary>
-    internal static bool IsPresent(object? value) =>
-        value switch
-        {
-            Component component => component.Exists(),
-            SceneObject sceneObject => sceneObject.Exists(),
-            _ => value is not null,
-        };
+    internal static bool IsPresent(object? value) => value is not (null or IDestroyable { IsDestroyed: true });
 
     protected override void OnWake() => Init();
 

@@ -6,7 +6,7 @@ namespace Brindlemoor.Data;
 /// Reads and writes one member. Bindings refresh on every dug block, so each member is looked up once for the whole game
 /// and then called through an invoker, which needs no argument array.
 /// </summary>
-internal sealed class MemberAccessor
+internal sealed class MemberAccessor : IShared
 {
     private const BindingFlags Declared =
         BindingFlags.Instance

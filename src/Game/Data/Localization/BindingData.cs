@@ -33,15 +33,13 @@ public sealed class BindingData
             Kind.Vector2 => Extensions.ToVector2(text),
             Kind.Vector3 => Extensions.ToVector3(text),
             Kind.Vector4 => Extensions.ToVector4(text),
-            Kind.Color => ToColor(Extensions.ToVector4(text)),
+            Kind.Color => Color.FromVector(Extensions.ToVector4(text)),
             _ => text,
         };
 
     public void CopyFrom(BindingData other) => (kind, text, asset) = (other.kind, other.text, other.asset);
 
     public BindingData Clone() => (BindingData)MemberwiseClone();
-
-    private static Color ToColor(Vector4 parts) => new(parts.X, parts.Y, parts.Z, parts.W);
 
     private TNumber Parse<TNumber>()
         where TNumber : INumber<TNumber> =>

@@ -6,7 +6,7 @@ namespace Brindlemoor.Data;
 /// </summary>
 public sealed class Keys : Asset
 {
-    public const string AssetName = "Localization/Keys";
+    public const string ResourcePath = "Localization/Keys";
 
     public const string MAINUI_Back_to = "MAINUI/Back to";
     public const string MAINUI_Chrismas_Event = "MAINUI/Chrismas Event";
@@ -270,7 +270,7 @@ public sealed class Keys : Asset
 
     public List<string> keys = [];
 
-    public static Keys Instance => Assets.Load<Keys>(AssetName);
+    public static Keys Instance => Assets.Load<Keys>(ResourcePath);
 
     public IReadOnlyList<string> All => keys;
 

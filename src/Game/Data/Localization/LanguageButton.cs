@@ -3,9 +3,9 @@ namespace Brindlemoor.Data;
 /// <summary>One choice in the language menu.</summary>
 public sealed class LanguageButton : DataProvider
 {
-    public Language language;
+    public LanguageId language;
 
-    public Language Language
+    public LanguageId Language
     {
         get => language;
         set

@@ -3,7 +3,7 @@ namespace Brindlemoor.Data;
 /// <summary>The texts of one language.</summary>
 public sealed class LocaleResource : Asset
 {
-    public Language language;
+    public LanguageId language;
     public List<Category> categories = [];
 
     public IReadOnlyList<Category> Categories => categories;

@@ -6,13 +6,13 @@ namespace Brindlemoor.Data;
 /// <summary>The languages of the game, and the one in use. Every start follows the device's language.</summary>
 public sealed class Localizer : Asset
 {
-    public const string AssetName = "Localization/Localizer";
+    public const string ResourcePath = "Localization/Localizer";
     public const string LanguagePrefKey = "__current_language__";
 
     /// <summary>Whether a chosen language outlasts the run. It does not.</summary>
     public const bool PersistSetting = false;
 
-    private static readonly PerBoot<Localizer> instance = new(() => Assets.Load<Localizer>(AssetName));
+    private static readonly PerBoot<Localizer> instance = new(() => Assets.Load<Localizer>(ResourcePath));
 
     /// <summary>One for each language. English has to be among them.</summary>
     public List<LocaleResource> resources = [];
@@ -39,12 +39,12 @@ public sealed class Localizer : Asset
 
     /// <summary>English, which every lookup falls back to.</summary>
     public LocaleResource Default =>
-        field ??= Get(Platform.Language.English) ?? throw new InvalidOperationException("There are no English texts");
+        field ??= Get(LanguageId.English) ?? throw new InvalidOperationException("There are no English texts");
 
     public LocaleResource Current => current ?? Default;
-    public IEnumerable<Language> SupportedLanguages => resources.Select(resource => resource.language);
+    public IEnumerable<LanguageId> SupportedLanguages => resources.Select(resource => resource.language);
 
-    public Language Language
+    public LanguageId Language
     {
         get => Current.language;
         set => SetLanguage(value);
@@ -54,13 +54,13 @@ public sealed class Localizer : Asset
 
     public void Init()
     {
-        var wanted = App.Language;
-        if (!Supported(wanted) && wanted == Language.ChineseTraditional)
-            wanted = Language.ChineseSimplified;
-        Language = Supported(wanted) ? wanted : Language.English;
+        var wanted = LanguageIds.Of(App.Language);
+        if (!Supported(wanted) && wanted == LanguageId.ChineseTraditional)
+            wanted = LanguageId.ChineseSimplified;
+        Language = Supported(wanted) ? wanted : LanguageId.English;
     }
 
-    public void SetLanguage(Language language)
+    public void SetLanguage(LanguageId language)
     {
         if (Get(language) is not { } resource)
         {
@@ -73,9 +73,9 @@ public sealed class Localizer : Asset
         Logger.Log<Localizer>("Set language {0}", language);
     }
 
-    public bool Supported(Language language) => Get(language) is not null;
+    public bool Supported(LanguageId language) => Get(language) is not null;
 
-    public LocaleResource? Get(Language language) => resources.Find(resource => resource.language == language);
+    public LocaleResource? Get(LanguageId language) => resources.Find(resource => resource.language == language);
 
     public LocaleEntry? Get(string? key) => Current.Get(key) ?? Default.Get(key);
 }

@@ -7,18 +7,18 @@ public partial struct SecuredDouble
 {
     private const string ShortFormat = "0.#";
 
-    private static readonly PerBoot<Notation> notation = new(() => new());
+    private static readonly PerBoot<Func<double, Unit>> unitFinder = new(() => Unit2.Find);
 
     /// <summary>Chooses the suffixes of every amount: 0 is <see cref="Unit0"/>, 1 <see cref="Unit1"/>, else <see cref="Unit2"/>.</summary>
     public static void SetUnit(int u) =>
-        notation.Value.unitFinder = u switch
+        unitFinder.Value = u switch
         {
             0 => Unit0.Find,
             1 => Unit1.Find,
             _ => Unit2.Find,
         };
 
-    public readonly Unit FindUnit() => notation.Value.unitFinder(Value);
+    public readonly Unit FindUnit() => unitFinder.Value(Value);
 
     public override readonly string ToString() => ToString(FindUnit(), ShortFormat);
 
@@ -119,10 +119,5 @@ public partial struct SecuredDouble
         public static Unit Infinity => Unit.Beyond;
 
         public static Unit Find(double value) => FindByThousands(value, units);
-    }
-
-    private sealed class Notation
-    {
-        public Func<double, Unit> unitFinder = Unit2.Find;
     }
 }

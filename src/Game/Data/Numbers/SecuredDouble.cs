@@ -3,13 +3,13 @@ namespace Brindlemoor.Data;
 /// <summary>A double that is never held in the clear: every amount, price and multiplier. It prints short, as "1.5k".</summary>
 public partial struct SecuredDouble : IFormattable
 {
-    private static readonly PerBoot<ClassKey<long>> staticKey = new(() => new(0x1E47_B8D2_6C09_F35A));
+    private static readonly PerBoot<long> staticKey = new(() => 0x1E47_B8D2_6C09_F35A);
 
     public long key;
     public double masked;
 
     public SecuredDouble(double value)
-        : this(staticKey.Value.Current, value) { }
+        : this(staticKey.Value, value) { }
 
     public SecuredDouble(long key, double value)
     {
@@ -59,7 +59,11 @@ public partial struct SecuredDouble : IFormattable
         : value;
 
     /// <summary>Chooses the key of values made from now on. Zero, which would mask nothing, is ignored.</summary>
-    public static void SetNewKey(long key) => staticKey.Value.Replace(key);
+    public static void SetNewKey(long key)
+    {
+        if (key != 0)
+            staticKey.Value = key;
+    }
 
     public static long RandomKey() => Masking.RandomKey(sizeof(long));
 

@@ -3,13 +3,13 @@ namespace Brindlemoor.Data;
 /// <summary>A float that is never held in the clear. Only the low half of its key takes part in the masking.</summary>
 public struct SecuredFloat : IFormattable
 {
-    private static readonly PerBoot<ClassKey<long>> staticKey = new(() => new(0x0C95_E1B7_1A4D_63F2));
+    private static readonly PerBoot<long> staticKey = new(() => 0x0C95_E1B7_1A4D_63F2);
 
     public long key;
     public float masked;
 
     public SecuredFloat(float value)
-        : this(staticKey.Value.Current, value) { }
+        : this(staticKey.Value, value) { }
 
     public SecuredFloat(long key, float value)
     {
@@ -55,7 +55,11 @@ public struct SecuredFloat : IFormattable
         : value;
 
     /// <summary>Chooses the key of values made from now on. Zero, which would mask nothing, is ignored.</summary>
-    public static void SetNewKey(long key) => staticKey.Value.Replace(key);
+    public static void SetNewKey(long key)
+    {
+        if (key != 0)
+            staticKey.Value = key;
+    }
 
     public static long RandomKey() => Masking.RandomKey(sizeof(long));
 

@@ -5,13 +5,13 @@ namespace Brindlemoor.Data;
 /// <summary>A 32-bit integer that is never held in the clear. Overflow wraps and dividing by zero gives zero.</summary>
 public struct SecuredInt : IEquatable<SecuredInt>, IFormattable
 {
-    private static readonly PerBoot<ClassKey<int>> staticKey = new(() => new(0x2F6B_91C5));
+    private static readonly PerBoot<int> staticKey = new(() => 0x2F6B_91C5);
 
     public int key;
     public int masked;
 
     public SecuredInt(int value)
-        : this(staticKey.Value.Current, value) { }
+        : this(staticKey.Value, value) { }
 
     public SecuredInt(int key, int value)
     {
@@ -70,7 +70,11 @@ public struct SecuredInt : IEquatable<SecuredInt>, IFormattable
         : value;
 
     /// <summary>Chooses the key of values made from now on. Zero, which would mask nothing, is ignored.</summary>
-    public static void SetNewKey(int key) => staticKey.Value.Replace(key);
+    public static void SetNewKey(int key)
+    {
+        if (key != 0)
+            staticKey.Value = key;
+    }
 
     public static int RandomKey() => (int)Masking.RandomKey(sizeof(int));
 

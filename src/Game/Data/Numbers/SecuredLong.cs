@@ -3,13 +3,13 @@ namespace Brindlemoor.Data;
 /// <summary>A 64-bit integer that is never held in the clear. Overflow wraps and dividing by zero gives zero.</summary>
 public struct SecuredLong : IEquatable<SecuredLong>, IFormattable
 {
-    private static readonly PerBoot<ClassKey<long>> staticKey = new(() => new(0x51D3_7A0E_C48B_26F9));
+    private static readonly PerBoot<long> staticKey = new(() => 0x51D3_7A0E_C48B_26F9);
 
     public long key;
     public long masked;
 
     public SecuredLong(long value)
-        : this(staticKey.Value.Current, value) { }
+        : this(staticKey.Value, value) { }
 
     public SecuredLong(long key, long value)
     {
@@ -67,7 +67,11 @@ public struct SecuredLong : IEquatable<SecuredLong>, IFormattable
         : value;
 
     /// <summary>Chooses the key of values made from now on. Zero, which would mask nothing, is ignored.</summary>
-    public static void SetNewKey(long key) => staticKey.Value.Replace(key);
+    public static void SetNewKey(long key)
+    {
+        if (key != 0)
+            staticKey.Value = key;
+    }
 
     public void ApplyNewKey(long key) => this = new(key, Value);
 

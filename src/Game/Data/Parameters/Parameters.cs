@@ -45,10 +45,10 @@ public sealed class Parameters : BaseParameters
 {
     public const string Name = "Global Parameters";
 
-    private static readonly PerBoot<Holder> holder = new(() => new());
+    private static readonly PerBoot<Parameters?> instance = new();
 
     /// <summary>The set. It is null until the launcher builds it, which is before the game scene and all its readers.</summary>
-    public static Parameters Instance => holder.Value.Set!;
+    public static Parameters Instance => instance.Value!;
 
     [AutoBind(Names.TapSpeedMultiplier)]
     public IParameter TapSpeedMultiplier { get; private set; } = null!;
@@ -90,24 +90,19 @@ public sealed class Parameters : BaseParameters
     public IParameter VideoGoldMultiplier { get; private set; } = null!;
 
     /// <summary>The node of that name; null when there is none or the set is not built yet.</summary>
-    public static IParameter? Find(string name) => holder.Value.Set?[name];
+    public static IParameter? Find(string name) => instance.Value?[name];
 
     public static void InitializeInstance()
     {
-        if (holder.Value.Set is not null)
+        if (instance.Value is not null)
             Logger.Error<Parameters>("Instance already initialized");
-        holder.Value.Set ??= new();
+        instance.Value ??= new();
     }
 
     public static void InvalidateInstance()
     {
-        if (holder.Value.Set is null)
+        if (instance.Value is null)
             Logger.Error<Parameters>("Instance not yet initialized");
-        holder.Value.Set = null;
-    }
-
-    private sealed class Holder
-    {
-        public Parameters? Set;
+        instance.Value = null;
     }
 }

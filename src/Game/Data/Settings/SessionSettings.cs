@@ -3,12 +3,12 @@ namespace Brindlemoor.Data;
 /// <summary>Flags that last for one run.</summary>
 public static class SessionSettings
 {
-    private static readonly PerBoot<State> state = new(() => new());
+    private static readonly PerBoot<bool> appPausedByAds = new();
 
     public static bool AppPausedByAds
     {
-        get => state.Value.AppPausedByAds;
-        set => state.Value.AppPausedByAds = value;
+        get => appPausedByAds.Value;
+        set => appPausedByAds.Value = value;
     }
 
     /// <summary>Answers its value once, and the opposite ever after.</summary>
@@ -23,10 +23,5 @@ public static class SessionSettings
                 (triggered, value) = (true, !value);
             return answer;
         }
-    }
-
-    private sealed class State
-    {
-        public bool AppPausedByAds;
     }
 }

@@ -1,7 +1,7 @@
 namespace Brindlemoor.Data;
 
 /// <summary>What every node of the graph has: a name, and a way to pass a change on.</summary>
-public abstract class ParameterNode(string name) : IParameter
+public abstract class ParameterNode(string name) : IParameter, IShared
 {
     public event Action<IParameter>? Changed;
 
