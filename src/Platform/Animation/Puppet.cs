@@ -1,0 +1,66 @@
+namespace Brindlemoor.Platform;
+
+/// <summary>The parts of one figure that its clips move, with their rest pose and the pose they are in.</summary>
+internal sealed class Puppet
+{
+    private const int Channels = (int)PoseChannel.ScaleZ + 1;
+
+    private readonly Transform[] parts;
+    private readonly Dictionary<PoseClip, (int Slot, Curve Curve)[]> bindings = [];
+    private readonly float[] rest;
+    private readonly float[] current;
+    private readonly float[] held;
+
+    /// <summary>Tracks for parts that the figure lacks are ignored, so one clip fits figures with and without wings.</summary>
+    public Puppet(Transform root, IEnumerable<PoseClip> clips)
+    {
+        var moved = clips.SelectMany(clip => clip.Tracks).Select(track => track.Part).ToHashSet();
+        parts = [.. Below(root).Where(part => moved.Contains(part.Owner.Name))];
+        foreach (var clip in clips)
+        {
+            bindings[clip] =
+            [
+                .. from track in clip.Tracks
+                from part in parts.Index()
+                where part.Item.Owner.Name == track.Part
+                select (part.Index * Channels + (int)track.Channel, track.Curve),
+            ];
+        }
+
+        rest = new float[parts.Length * Channels];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            parts[i].LocalPosition.CopyTo(rest, i * Channels);
+            SignedAngles(parts[i].LocalAngles).CopyTo(rest, i * Channels + (int)PoseChannel.Pitch);
+            parts[i].LocalScale.CopyTo(rest, i * Channels + (int)PoseChannel.ScaleX);
+        }
+        current = [.. rest];
+        held = [.. rest];
+    }
+
+    /// <summary>Remembers the present pose as the one to fade from.</summary>
+    public void Hold() => current.CopyTo(held, 0);
+
+    /// <param name="weight">0 shows the held pose and 1 the clip's.</param>
+    public void Pose(PoseClip clip, float time, float weight)
+    {
+        rest.CopyTo(current, 0);
+        foreach (var (slot, curve) in bindings[clip])
+            current[slot] = curve.Evaluate(time);
+        for (var i = 0; weight < 1 && i < current.Length; i++)
+            current[i] = float.Lerp(held[i], current[i], weight);
+
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var values = current.AsSpan(i * Channels);
+            parts[i].LocalPosition = new(values);
+            parts[i].LocalAngles = new(values[(int)PoseChannel.Pitch..]);
+            parts[i].LocalScale = new(values[(int)PoseChannel.ScaleX..]);
+        }
+    }
+
+    // A rest angle of 350 would fade to a track's 10 the long way round.
+    private static Vector3 SignedAngles(Vector3 angles) => angles - 360 * Vector3.Round(angles / 360);
+
+    private static IEnumerable<Transform> Below(Transform node) => node.Children.SelectMany(Below).Prepend(node);
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlemoor.Platform;
+
+/// <summary>All enabled canvases, as one picture.</summary>
+public static class Canvases
+{
+    /// <summary>The sort order that the batches of world canvases report: under every screen canvas.</summary>
+    public const int WorldOrder = -50;
+
+    private static readonly PerBoot<List<Canvas>> live = new(() => []);
+    private static readonly PerBoot<List<(Graphic, Placement)>> placed = new(() => []);
+
+    /// <summary>Refills the list with what the interface looks like now.</summary>
+    public static void Draw(DrawList list)
+    {
+        list.Clear();
+        list.Atlas.BeginFrame(new Vector2(Screen.Width, Screen.Height));
+        foreach (ref var entry in Flatten())
+        {
+            ref var at = ref entry.At;
+            if (at.Opacity <= 0 || at.Clip is { } clip && !clip.Overlaps(at.ScreenBounds(entry.Graphic.Rect)))
+                continue;
+
+            // Plain blockers are invisible and often cover the window, which is dear on a software rasteriser.
+            if (entry.Graphic.Alpha <= 0)
+                continue;
+            if (entry.Graphic.SnapsToPixels && IsUnscaled(at))
+                at.ToScreen = at.ToScreen with { Translation = Vector2.Round(at.ToScreen.Translation) };
+            list.Add(entry.Graphic.CurrentMesh(list.Atlas, at.PixelScale), at);
+        }
+    }
+
+    internal static void Add(Canvas canvas) => live.Value.Add(canvas);
+
+    internal static void Remove(Canvas canvas) => live.Value.Remove(canvas);
+
+    /// <summary>Every shown graphic, back to front. The result is valid until the next call.</summary>
+    internal static Span<(Graphic Graphic, Placement At)> Flatten()
+    {
+        Layout.ArrangePending();
+        var result = placed.Value;
+        result.Clear();
+        foreach (var canvas in Sorted())
+            if (canvas.TryPlace(out var toScreen, out var pixelScale))
+                Collect(canvas.Transform, new Placement(OrderOf(canvas), toScreen, pixelScale), result);
+        return CollectionsMarshal.AsSpan(result);
+    }
+
+    private static bool IsUnscaled(in Placement at) =>
+        MathF.Abs(at.ToScreen.M11 - at.PixelScale) < 0.001f && MathF.Abs(at.ToScreen.M12) < 0.001f;
+
+    private static int OrderOf(Canvas canvas) => canvas.Space == CanvasSpace.World ? WorldOrder : canvas.SortOrder;
+
+    // An insertion sort: stable, free of allocation, and one pass when nothing has changed.
+    private static List<Canvas> Sorted()
+    {
+        var canvases = live.Value;
+        for (var i = 1; i < canvases.Count; i++)
+        for (var j = i; j > 0 && OrderOf(canvases[j - 1]) > OrderOf(canvases[j]); j--)
+            (canvases[j - 1], canvases[j]) = (canvases[j], canvases[j - 1]);
+        return canvases;
+    }
+
+    private static void Collect(Transform node, Placement at, List<(Graphic, Placement)> result)
+    {
+        if (node.Owner.Get<OpacityGroup>() is { Enabled: true } group)
+        {
+            at.Opacity *= group.Opacity;
+            at.CatchesPointer &= group.CatchesPointer;
+            at.Interactive &= group.Interactive;
+        }
+        if (node.Owner.Get<Graphic>() is { Enabled: true } graphic)
+            result.Add((graphic, at));
+        if (node is AnchoredRect box && node.Owner.Get<ClipMask>() is { Enabled: true })
+            at.Clip = at.ScreenBounds(box.Rect).Intersect(at.Clip ?? Screen.SafeArea);
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            var scale = child.LocalScale;
+            if (child.Owner.IsActive && scale.X * scale.Y != 0 && child.Owner.Get<Canvas>() is null)
+                Collect(child, at with { ToScreen = Flat(child) * at.ToScreen }, result);
+        }
+    }
+
+    private static Matrix3x2 Flat(Transform node)
+    {
+        var x = Vector3.Transform(Vector3.UnitX, node.LocalRotation) * node.LocalScale.X;
+        var y = Vector3.Transform(Vector3.UnitY, node.LocalRotation) * node.LocalScale.Y;
+        return new Matrix3x2(x.X, x.Y, y.X, y.Y, node.LocalPosition.X, node.LocalPosition.Y);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brindlemoor.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

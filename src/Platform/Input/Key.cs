@@ -1,0 +1,22 @@
+namespace Brindlemoor.Platform;
+
+/// <summary>The keys that the game and its tools listen to.</summary>
+public enum Key
+{
+    None,
+    Escape,
+    Enter,
+    Backspace,
+    Delete,
+    Tab,
+    Space,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    F1,
+    F,
+    H,
+}

@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Brindlemoor.Platform;
+
+/// <summary>The living objects, and the lists through which their components get their per-frame calls.</summary>
+internal sealed class Stage
+{
+    private static readonly ConcurrentDictionary<Type, Phase[]> phasesByType = [];
+
+    private readonly List<Component?>[] runners =
+    [
+        [],
+        [],
+        [],
+    ];
+    private readonly Queue<Component> newcomers = [];
+    private readonly Queue<SceneObject> condemned = [];
+
+    public List<SceneObject> Roots { get; } = [];
+
+    public void AddRoot(SceneObject root)
+    {
+        root.IsSceneRoot = true;
+        Roots.Add(root);
+    }
+
+    public void RemoveRoot(SceneObject root)
+    {
+        root.IsSceneRoot = false;
+        Roots.Remove(root);
+    }
+
+    /// <summary>Follows a component that has just begun or ceased to run.</summary>
+    public void Track(Component component)
+    {
+        if (component.IsRunning && !component.Started)
+            newcomers.Enqueue(component);
+        foreach (var phase in phasesByType.GetOrAdd(component.GetType(), OverriddenPhases))
+        {
+            var list = runners[(int)phase];
+            // A gap is left rather than closed, because the list may be being walked.
+            if (component.IsRunning)
+                list.Add(component);
+            else
+                list[list.LastIndexOf(component)] = null;
+        }
+    }
+
+    public void StartNewcomers()
+    {
+        while (newcomers.TryDequeue(out var component))
+        {
+            if (!component.IsRunning || component.Started)
+                continue;
+            component.Started = true;
+            component.Call(Phase.Start);
+        }
+    }
+
+    /// <summary>Calls the components in the order they were enabled. Those enabled meanwhile wait a frame.</summary>
+    public void Run(Phase phase)
+    {
+        var list = runners[(int)phase];
+        var hasGaps = false;
+        for (int i = 0, count = list.Count; i < count; i++)
+        {
+            if (list[i] is not { } component)
+                hasGaps = true;
+            else if (component.Started)
+                component.Call(phase);
+        }
+        if (hasGaps)
+            list.RemoveAll(static component => component is null);
+    }
+
+    /// <summary>Calls every running component, in tree order.</summary>
+    public void Broadcast(Phase phase)
+    {
+        using var all = Scratch<Component>.Rent();
+        foreach (var root in Roots)
+            root.CollectInChildren(all.List);
+        foreach (var component in all.List)
+        {
+            if (component.IsRunning)
+                component.Call(phase);
+        }
+    }
+
+    public void Condemn(SceneObject doomed) => condemned.Enqueue(doomed);
+
+    public void DestroyCondemned()
+    {
+        while (condemned.TryDequeue(out var doomed))
+            doomed.DestroyNow();
+    }
+
+    // Most components have no per-frame work; leaving them out of the lists keeps an idle frame nearly free.
+    private static Phase[] OverriddenPhases(Type type) =>
+        Array.FindAll([Phase.Update, Phase.LateUpdate, Phase.FixedUpdate], phase =>
+            type.GetMethod($"On{phase}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Component)
+        );
+}

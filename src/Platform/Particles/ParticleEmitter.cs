@@ -1,0 +1,153 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlemoor.Platform;
+
+/// <summary>
+/// An effect made of one or more styles of particle. A <see cref="ParticleRenderer"/> on the same object shows it in
+/// the world, a <see cref="ParticleGraphic"/> on the interface.
+/// </summary>
+public sealed class ParticleEmitter : Component
+{
+    private const int MostParticles = 400;
+
+    // Decoration has its own dice, so that changing an effect never changes a seeded game.
+    private static readonly PerBoot<Random> dice = new(() => new Random(1));
+
+    private readonly List<Particle> particles = [];
+    private float clock;
+    private bool burstIsDue;
+    private bool owesFinished;
+
+    public required ParticleStyle[] Styles { get; init; }
+
+    /// <summary>Seconds of emitting after <see cref="Play"/>; infinite for an effect that goes on until it is stopped.</summary>
+    public float Duration { get; init; }
+
+    public bool PlayOnEnable { get; set; }
+
+    public bool DestroyWhenFinished { get; set; }
+
+    /// <summary>Multiplies the colour of the particles born from now on.</summary>
+    public Color StartColor { get; set; } = Color.White;
+
+    /// <summary>From <see cref="Play"/> until <see cref="Stop"/> or the death of the last particle.</summary>
+    public bool IsPlaying { get; private set; }
+
+    public bool IsEmitting { get; private set; }
+
+    /// <summary>Whether anything is on show or still to come.</summary>
+    public bool IsAlive => IsEmitting || particles.Count > 0;
+
+    /// <summary>The live particles, oldest first.</summary>
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+
+    /// <summary>Raised when the last particle of a playing has gone.</summary>
+    public event Action? Finished;
+
+    /// <summary>Starts the effect anew. Its first particles come late in the frame, so it can still be moved.</summary>
+    public void Play()
+    {
+        IsPlaying = IsEmitting = burstIsDue = owesFinished = true;
+        clock = 0;
+    }
+
+    /// <summary>Emits no more; the particles in the air live out their time.</summary>
+    public void Stop() => IsPlaying = IsEmitting = burstIsDue = false;
+
+    public void Clear() => particles.Clear();
+
+    /// <summary>Adds particles now, taking turns between the styles.</summary>
+    public void Emit(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Spawn(Styles[i % Styles.Length], 1);
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable()
+    {
+        Stop();
+        Clear();
+        owesFinished = false;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (particles.Count > 0)
+            Age(Time.Delta);
+        if (IsEmitting)
+            EmitDue(Time.Delta);
+        if (!owesFinished || IsAlive)
+            return;
+
+        IsPlaying = owesFinished = false;
+        Finished?.Invoke();
+        if (DestroyWhenFinished)
+            Owner.Destroy();
+    }
+
+    private static float Between((float Min, float Max) range) =>
+        float.Lerp(range.Min, range.Max, dice.Value.NextSingle());
+
+    private static float EitherWay(float most) => Between((-most, most));
+
+    private static Vector3 Course(ParticleStyle style)
+    {
+        var (outwards, up) = MathF.SinCos(float.DegreesToRadians(Between(style.Spread)));
+        var (sin, cos) = MathF.SinCos(EitherWay(MathF.PI));
+        return style.IsFlat ? new(MathF.CopySign(outwards, sin), up, 0) : new(outwards * sin, up, outwards * cos);
+    }
+
+    private void Age(float seconds)
+    {
+        var kept = 0;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            if (particle.RemainingLife > seconds)
+                particles[kept++] = particle with { Age = particle.Age + seconds };
+        }
+        particles.RemoveRange(kept, particles.Count - kept);
+    }
+
+    private void EmitDue(float seconds)
+    {
+        var before = clock;
+        clock = Math.Min(clock + seconds, Duration);
+        foreach (var style in Styles)
+        {
+            var steady = (int)(MathF.Ceiling(clock * style.Rate) - MathF.Ceiling(before * style.Rate));
+            Spawn(style, steady + (burstIsDue ? style.Burst : 0));
+        }
+        burstIsDue = false;
+        IsEmitting = clock < Duration;
+
+        // A clock left to grow for days would get too coarse to tell one frame from the next.
+        if (float.IsInfinity(Duration) && clock > 600)
+            clock = 0;
+    }
+
+    private void Spawn(ParticleStyle style, int count)
+    {
+        for (var i = 0; i < count && particles.Count < MostParticles; i++)
+        {
+            var offset = style.Area * new Vector3(EitherWay(1), EitherWay(1), EitherWay(1));
+            particles.Add(
+                new Particle(
+                    style,
+                    Transform.Position + offset,
+                    Course(style) * Between(style.Speed),
+                    Between(style.Size),
+                    EitherWay(style.Tilt),
+                    EitherWay(style.Spin),
+                    style.Colors[dice.Value.Next(style.Colors.Count)] * StartColor,
+                    Between(style.Lifetime)
+                )
+            );
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brindlemoor.Platform;
+
+/// <summary>Shows an emitter's particles in the world, facing the camera, as one mesh.</summary>
+public sealed class ParticleRenderer : MeshRenderer
+{
+    private static readonly PerBoot<Material> shared = new(() => new(Shading.UnlitTransparent) { DoubleSided = true });
+
+    public required ParticleEmitter Emitter { get; init; }
+
+    public override void OnBeforeDraw(Camera camera)
+    {
+        if (Mesh is not { } mesh || (mesh.VertexCount == 0 && Emitter.Particles.IsEmpty))
+            return;
+
+        mesh.Clear();
+        var toLocal = Transform.WorldToLocal;
+        var right = Vector3.TransformNormal(camera.Transform.Right, toLocal);
+        var up = Vector3.TransformNormal(camera.Transform.Up, toLocal);
+        foreach (ref readonly var particle in Emitter.Particles)
+        {
+            var (centre, toView, opacity) = (
+                Vector3.Transform(particle.Position, toLocal),
+                particle.ShapeToView,
+                particle.Opacity
+            );
+            foreach (var corner in particle.Style.Shape.Corners)
+            {
+                var point = Vector2.Transform(corner.Point, toView);
+                mesh.Triangles.Add(mesh.VertexCount);
+                mesh.Positions.Add(centre + right * point.X + up * point.Y);
+                mesh.Colors.Add(particle.Shaded(corner.Shade, opacity));
+            }
+        }
+    }
+
+    // Made here rather than in the template, whose copies would all share the one mesh.
+    protected override void OnWake() => (Mesh, Material, CastsShadow) = (new Mesh(), shared.Value, false);
+}

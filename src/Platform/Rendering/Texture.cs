@@ -1,0 +1,114 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace Brindlemoor.Platform;
+
+/// <summary>
+/// A picture or a volume of premultiplied RGBA bytes. The first row is the top of a picture and lies at v = 0.
+/// </summary>
+public class Texture : Asset
+{
+    private const int BytesPerPixel = 4;
+
+    private int firstChangedRow;
+    private int endChangedRow;
+
+    public Texture(int width, int height, int depth = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(depth);
+        (Width, Height, Depth) = (width, height, depth);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public int Depth { get; }
+
+    /// <summary>Row after row, slice after slice. Call <see cref="MarkChanged"/> after writing here.</summary>
+    public byte[] Pixels => field ??= new byte[Width * Height * Depth * BytesPerPixel];
+
+    /// <summary>Blends between pixels when set; shows them as hard squares otherwise.</summary>
+    public bool Smooth { get; init; } = true;
+
+    /// <summary>Tiles beyond 0..1 when set; repeats the edge otherwise.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Grows with every change, so that a renderer can tell when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>One pixel, with straight (not premultiplied) alpha.</summary>
+    public Color this[int x, int y, int z = 0]
+    {
+        get
+        {
+            var pixel = PixelAt(x, y, z);
+            float alpha = pixel[3];
+            return alpha == 0 ? default : new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
+        }
+        set
+        {
+            BinaryPrimitives.WriteUInt32LittleEndian(PixelAt(x, y, z), value.Shade(Maths.Clamp01(value.A)).Pack());
+            MarkRowsChanged(y, 1);
+        }
+    }
+
+    /// <summary>A picture drawn with vector graphics, the origin at its top left.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false)
+    {
+        var texture = new Texture(width, height) { Repeats = repeats };
+        using var bitmap = new SKBitmap(texture.Format);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            paint(canvas);
+        }
+        texture.Write(0, 0, width, height, bitmap.GetPixelSpan());
+        return texture;
+    }
+
+    private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Replaces a rectangle with tightly packed premultiplied pixels.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(x);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(x + width, Width);
+        var stride = width * BytesPerPixel;
+        for (var row = 0; row < height; row++)
+            pixels.Slice(row * stride, stride).CopyTo(Pixels.AsSpan(((y + row) * Width + x) * BytesPerPixel));
+        MarkRowsChanged(y, height);
+    }
+
+    public void MarkChanged() => MarkRowsChanged(0, Height);
+
+    /// <summary>The rows written since the last call: a new glyph then costs a strip of its atlas, not all of it.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var rows = (firstChangedRow, endChangedRow - firstChangedRow);
+        firstChangedRow = endChangedRow = 0;
+        return rows;
+    }
+
+    /// <summary>Called before the pixels are shown, so that a costly picture is only made if someone looks.</summary>
+    public virtual void Prepare() { }
+
+    /// <summary>The picture as a PNG file; without <paramref name="keepAlpha"/> it is laid over black.</summary>
+    public byte[] ToPng(bool keepAlpha = true)
+    {
+        Prepare();
+        using var image = SKImage.FromPixelCopy(keepAlpha ? Format : Format.WithAlphaType(SKAlphaType.Opaque), Pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    private Span<byte> PixelAt(int x, int y, int z) =>
+        Pixels.AsSpan(((z * Height + y) * Width + x) * BytesPerPixel, BytesPerPixel);
+
+    private void MarkRowsChanged(int first, int count)
+    {
+        firstChangedRow = endChangedRow == 0 ? first : Math.Min(firstChangedRow, first);
+        endChangedRow = Math.Max(endChangedRow, first + count);
+        Version++;
+    }
+}

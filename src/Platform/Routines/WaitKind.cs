@@ -1,0 +1,12 @@
+namespace Brindlemoor.Platform;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Until,
+    Routine,
+    Nested,
+}

@@ -1,0 +1,29 @@
+namespace Brindlemoor.Tests.Platform;
+
+/// <summary>A test with one screen canvas, in a window where a pixel is two units.</summary>
+public abstract class CanvasTest : EngineTest
+{
+    protected CanvasTest() => Root = NewCanvas(0);
+
+    protected AnchoredRect Root { get; }
+
+    protected static AnchoredRect NewCanvas(int sortOrder)
+    {
+        var box = AnchoredRect.Create("Canvas");
+        box.Owner.Add(new Canvas { SortOrder = sortOrder });
+        Scenes.Add(box.Owner);
+        return box;
+    }
+
+    protected static AnchoredRect Child(Transform parent, float width, float height, float x = 0, float y = 0) =>
+        AnchoredRect.Create("Child", parent).Place(Anchors.Center, new(x, y), new(width, height));
+
+    protected static AnchoredRect Solid(Transform parent, float width, float height, float x = 0, float y = 0) =>
+        Child(parent, width, height, x, y).Owner.Add<Image>().Box;
+
+    protected static DrawList Draw(DrawList? list = null)
+    {
+        Canvases.Draw(list ??= new());
+        return list;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Brindlemoor.Tests.Platform;
+
+public sealed class ClipPlayerTests : EngineTest
+{
+    private readonly List<string> events = [];
+    private readonly ClipPlayer player;
+
+    public ClipPlayerTests()
+    {
+        player = Place(
+            new ClipPlayer
+            {
+                Clips =
+                [
+                    new("Rest") { Length = 1, Loops = true },
+                    new("Work")
+                    {
+                        Length = 1,
+                        Loops = true,
+                        Events = [new("Lift", 0), new("Hit", 0.6f)],
+                    },
+                    new("Wave") { Length = 0.5f, Next = "Rest" },
+                ],
+            }
+        );
+        player.EventReached += events.Add;
+    }
+
+    [Theory]
+    [InlineData(0.5f, 2)]
+    [InlineData(1, 4)]
+    [InlineData(7.25f, 29)]
+    [InlineData(150, 600)]
+    public void Each_event_comes_once_a_loop_at_any_speed(float speed, int hits)
+    {
+        player.Speed = speed;
+        player.Trigger("Work");
+        Host.Run(4);
+        Assert.Equal(hits, events.Count(name => name == "Hit"));
+        Assert.All(events.Index(), e => Assert.Equal(e.Index % 2 == 0 ? "Lift" : "Hit", e.Item));
+    }
+
+    [Fact]
+    public void Asking_again_for_the_running_loop_does_not_put_off_its_hit()
+    {
+        for (var frame = 0; frame < 45; frame++)
+        {
+            player.Trigger("Work");
+            Host.Step();
+        }
+        Assert.Equal(["Lift", "Hit"], events);
+    }
+
+    [Fact]
+    public void A_cleared_trigger_is_not_acted_on_and_a_one_off_clip_hands_over()
+    {
+        player.Trigger("Work");
+        player.ClearTrigger("Work");
+        Host.Step();
+        Assert.Equal("Rest", player.CurrentClip?.Name);
+
+        player.Trigger("Wave");
+        Host.Run(0.4);
+        Assert.Equal("Wave", player.CurrentClip?.Name);
+        Host.Run(0.2);
+        Assert.Equal("Rest", player.CurrentClip?.Name);
+    }
+}
