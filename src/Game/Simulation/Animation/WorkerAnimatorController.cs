@@ -3,7 +3,7 @@ namespace Brindlemoor.Simulation;
 /// <summary>Animates one worker model, puts tools into its hands and reports its strokes.</summary>
 public sealed class WorkerAnimatorController : AnimatorController
 {
-    public required MeshRenderer render;
+    public required RendererGroup render;
     public SceneObject? sholve;
     public SceneObject? lPickaxe;
     public SceneObject? rPickaxe;
@@ -51,7 +51,7 @@ public sealed class WorkerAnimatorController : AnimatorController
 
     public void OnNoPowerup() => ChangeColor(Color.White);
 
-    public void ChangeColor(Color color) => render.Properties.Set(ShaderNames.Color, color);
+    public void ChangeColor(Color color) => render.Tint = color;
 
     protected override void OnWake() => animator.EventReached += OnClipEvent;
 

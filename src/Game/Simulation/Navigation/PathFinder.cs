@@ -15,18 +15,40 @@ public static class PathFinder
     private const float HopClearance = 0.3f;
     private const int HopDivisions = 5;
 
-    public static readonly ImmutableArray<Vector3Int> FourDir = [new(-1, 0, 0), new(1, 0, 0), new(0, 0, -1), new(0, 0, 1)];
+    public static readonly ImmutableArray<Vector3Int> FourDir =
+    [
+        new(-1, 0, 0),
+        new(1, 0, 0),
+        new(0, 0, -1),
+        new(0, 0, 1),
+    ];
 
-    public static readonly ImmutableArray<Vector3Int> FourDirDiagonal = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)];
+    public static readonly ImmutableArray<Vector3Int> FourDirDiagonal =
+    [
+        new(-1, 0, -1),
+        new(-1, 0, 1),
+        new(1, 0, -1),
+        new(1, 0, 1),
+    ];
 
     public static readonly ImmutableArray<Vector3Int> FiveDir = [.. FourDir, new(0, 1, 0)];
 
     /// <summary>From a cell to the cells that a worker could dig it from, best first.</summary>
     public static readonly ImmutableArray<Vector3Int> StandDir =
     [
-        new(0, -2, 1), new(-1, -2, 0), new(0, -2, -1), new(1, -2, 0),
-        new(0, -1, 1), new(-1, -1, 0), new(0, -1, -1), new(1, -1, 0),
-        new(0, 0, 0), new(0, 0, 1), new(-1, 0, 0), new(0, 0, -1), new(1, 0, 0),
+        new(0, -2, 1),
+        new(-1, -2, 0),
+        new(0, -2, -1),
+        new(1, -2, 0),
+        new(0, -1, 1),
+        new(-1, -1, 0),
+        new(0, -1, -1),
+        new(1, -1, 0),
+        new(0, 0, 0),
+        new(0, 0, 1),
+        new(-1, 0, 0),
+        new(0, 0, -1),
+        new(1, 0, 0),
     ];
 
     /// <summary>The cheapest path, both ends included, or null when there is none or an end is missing.</summary>
@@ -57,7 +79,9 @@ public static class PathFinder
         var longest = Math.Max(x, Math.Max(y, z));
         var shortest = Math.Min(x, Math.Min(y, z));
         var middle = x + y + z - longest - shortest;
-        return StraightCost * (longest - middle) + PlaneDiagonalCost * (middle - shortest) + SpaceDiagonalCost * shortest;
+        return StraightCost * (longest - middle)
+            + PlaneDiagonalCost * (middle - shortest)
+            + SpaceDiagonalCost * shortest;
     }
 
     /// <summary>What a change of level adds to the cost of a step.</summary>
@@ -79,16 +103,18 @@ public static class PathFinder
         List<Vector3> points = [];
         for (var i = 0; i < blocks.Count; i++)
         {
-            var from = blocks[i].StandPosition;
+            var here = blocks[i].StandPosition;
             if (i == blocks.Count - 1 || blocks[i].Coords.Y == blocks[i + 1].Coords.Y)
             {
-                points.Add(from);
+                points.Add(here);
                 continue;
             }
 
-            var to = blocks[i + 1].StandPosition;
-            var height = MathF.Max(from.Y, to.Y) + HopClearance;
-            points.AddRange(MakeBezierPoints(from, to, from with { Y = height }, to with { Y = height }, HopDivisions));
+            var next = blocks[i + 1].StandPosition;
+            var height = MathF.Max(here.Y, next.Y) + HopClearance;
+            points.AddRange(
+                MakeBezierPoints(here, next, here with { Y = height }, next with { Y = height }, HopDivisions)
+            );
         }
         return points;
     }

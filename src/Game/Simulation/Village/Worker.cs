@@ -69,6 +69,7 @@ public sealed class Worker : Villager
         skins = [.. Owner.GetAllInChildren<WorkerSkinSelector>(includeInactive: true)];
         OnChangeSkin(WorkerSkinManager.Instance.GetCurSkin());
         animator.ResetAllTools();
+        OnIdle();
 
         Unsubscribe();
         Parameters.Instance.TapSpeedMultiplier.Changed += OnTapBoostChanged;
