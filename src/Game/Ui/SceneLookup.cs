@@ -10,7 +10,7 @@ internal static class SceneLookup<TComponent>
     {
         var cached = slot.Value;
         if (!cached.Component.Exists())
-            cached.Component = Scenes.Find<TComponent>();
+            cached.Component = Scenes.Find<TComponent>(includeInactive: true);
         return cached.Component;
     }
 

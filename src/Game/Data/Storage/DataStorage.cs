@@ -22,6 +22,9 @@ public class DataStorage<TData>
     public string Path { get; set; }
     public TData Data { get; private set; }
 
+    /// <summary>Whether the last load met a file that it could not use.</summary>
+    public bool WasUnreadable => unreadable.Count > 0;
+
     private static IFileSystem Files => App.Files;
 
     public static string BackupPath(string path) => path + "-bak";

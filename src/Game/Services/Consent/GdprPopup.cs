@@ -3,7 +3,7 @@ using Brindlemoor.Ui;
 namespace Brindlemoor.Services;
 
 /// <summary>Asks, on the first start only, for consent to the data-use terms. The launch waits for the answer.</summary>
-public sealed class GdprPopup : DataPopup
+public sealed class GdprPopup : PlainDataPopup
 {
     public const string ConsenseKey = "__vq_consense_state__";
 

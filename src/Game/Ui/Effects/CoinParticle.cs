@@ -9,7 +9,7 @@ public class CoinParticle : Component
     {
         Transform.Position = position;
         Owner.SetActive(true);
-        StopAllRoutines();
+        StopRoutines();
         StartRoutine(Live(onComplete));
     }
 

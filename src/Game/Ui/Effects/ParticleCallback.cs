@@ -7,9 +7,6 @@ public sealed class ParticleCallback : Component
 {
     public ParticleCallbackMethod callbackMethod;
 
-    private ParticleEmitter? emitter;
-    private bool wasPlaying;
-
     public enum ParticleCallbackMethod
     {
         None,
@@ -17,18 +14,10 @@ public sealed class ParticleCallback : Component
         Despawn,
     }
 
-    protected override void OnWake() => emitter = Owner.GetInChildren<ParticleEmitter>();
+    protected override void OnWake() => Owner.Require<ParticleEmitter>().Finished += OnFinished;
 
-    protected override void OnDisable() => wasPlaying = false;
-
-    protected override void OnLateUpdate()
+    private void OnFinished()
     {
-        var playing = emitter is { IsPlaying: true };
-        var stopped = wasPlaying && !playing;
-        wasPlaying = playing;
-        if (!stopped)
-            return;
-
         if (callbackMethod == ParticleCallbackMethod.Despawn)
             PoolingMaster.Despawn(Owner);
         else if (callbackMethod == ParticleCallbackMethod.Destroy)

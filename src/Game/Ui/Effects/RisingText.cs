@@ -18,7 +18,6 @@ public abstract class RisingText(float flyTime, float flyDistance) : Component
         Owner.SetActive(true);
 
         Tweens.Stop(Transform);
-        var rise = Transform.TweenPositionY(startPosition.Y + flyDistance, flyTime).Eased(Ease.QuadOut);
-        return onComplete is null ? rise : rise.Then(onComplete);
+        return Transform.TweenPositionY(startPosition.Y + flyDistance, flyTime).Eased(Ease.QuadOut).Then(onComplete);
     }
 }

@@ -44,7 +44,7 @@ public sealed class UIParticle : SingletonMono<UIParticle>
         coin.Require<CoinParticle>().ShowEffectCoin(behind, () => PoolingMaster.Despawn(coin));
     }
 
-    public void SpawnTapParticle() => Spawn(tapParticle).Transform.Position = OnCanvas(uiCamera, Input.PointerPosition);
+    public void SpawnTapParticle() => Spawn(tapParticle).Transform.Position = OnCanvas(uiCamera, Input.Pointer);
 
     public void SpawnCollectGoldUI() => Burst(collectGoldUI, HeaderUI.Instance?.goldAnchor);
 

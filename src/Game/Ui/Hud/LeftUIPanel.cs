@@ -43,12 +43,12 @@ public sealed class LeftUIPanel : SingletonMono<LeftUIPanel>, IDataProvider
     {
         foreach (var button in (VideoPowerupButton[])[speedPowerupButton, strengthPowerupButton])
         {
-            button.StopAllRoutines();
+            button.StopRoutines();
             button.HideImmediately();
         }
 
         HideBadgesAndVisitors();
-        StopAllRoutines();
+        StopRoutines();
     }
 
     public void ForceHideGiantButton() => giantButton.HideImmediately();

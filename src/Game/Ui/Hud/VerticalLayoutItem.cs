@@ -26,8 +26,8 @@ public sealed class VerticalLayoutItem : Component
 
     public void Setup()
     {
-        Height = Box.Height + extraHeight;
-        targetY = Box.OffsetY;
+        Height = this.Box.Height + extraHeight;
+        targetY = this.Box.OffsetY;
         Showing = true;
     }
 
@@ -57,16 +57,16 @@ public sealed class VerticalLayoutItem : Component
         targetY += y;
         Tweens.Stop(TweenIdY);
         if (animated)
-            Box.TweenOffsetY(targetY, Seconds).Tagged(TweenIdY);
+            this.Box.TweenOffsetY(targetY, Seconds).Tagged(TweenIdY);
         else
-            Box.OffsetY = targetY;
+            this.Box.OffsetY = targetY;
     }
 
     private void Scaling(float scale, bool animated, Action? onCompleted)
     {
         Tweens.Stop(TweenIdScale);
         if (animated)
-            Transform.TweenScale(scale, Seconds).Tagged(TweenIdScale).Then(() => onCompleted?.Invoke());
+            Transform.TweenScale(scale, Seconds).Tagged(TweenIdScale).Then(onCompleted);
         else
             Transform.LocalScale = new Vector3(scale);
     }

@@ -3,7 +3,7 @@ using Brindlemoor.Services;
 namespace Brindlemoor.Ui;
 
 /// <summary>The game's version, and how long it has been played and how many ads it has shown.</summary>
-public sealed class GameInfoPopup : DataPopup
+public sealed class GameInfoPopup : PlainDataPopup
 {
     public int Year => App.LocalNow.Year;
 

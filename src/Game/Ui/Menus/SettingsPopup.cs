@@ -5,7 +5,7 @@ using Korvel;
 namespace Brindlemoor.Ui;
 
 /// <summary>The sound, music and vibration switches, and the ways to the leaderboards and the game's details.</summary>
-public sealed class SettingsPopup : DataPopup
+public sealed class SettingsPopup : PlainDataPopup
 {
     public float noButtonHeight = 580;
     public float haveButtonHeight = 645;

@@ -115,8 +115,7 @@ public sealed class FlyContainer : Component
     }
 
     private bool IsUnderPointer() =>
-        Casts.Ray(cam.RayThrough(Input.PointerPosition), out var hit, 2 * Depth, 1 << Owner.Layer)
-        && hit.Owner == Owner;
+        Casts.Ray(cam.RayThrough(Input.Pointer), out var hit, 2 * Depth, 1 << Owner.Layer) && hit.Owner == Owner;
 
     private IEnumerator<Wait> Fly()
     {

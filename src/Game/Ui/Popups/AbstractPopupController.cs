@@ -48,7 +48,7 @@ public abstract class AbstractPopupController : Component, PopupContainer.IListe
         else if (Container.Popups.Contains(popup))
         {
             popup = Instantiate(popup, "(Instance)");
-            popup.IsInstance = true;
+            popup.BecomeInstance();
         }
 
         Container.Show(popup, animated, data, dismissCurrent, pauseCurrent);

@@ -30,7 +30,7 @@ public class Popup : Component
     public bool IsTopFrame => isTopFrame;
 
     /// <summary>True for a clone, made because the registered popup was already on the stack.</summary>
-    public bool IsInstance { get; set; }
+    public bool IsInstance { get; private set; }
 
     /// <summary>True from the start of a showing to the start of its dismissal, also while paused.</summary>
     public bool IsOpen => phase == Phase.Open;
@@ -114,6 +114,10 @@ public class Popup : Component
 
     [DevCommand("Show Me")]
     public void SimpleShow() => Owner.GetInParents<AbstractPopupController>()?.Show(this, true, null, true, true);
+
+    /// <summary>Makes a fresh copy forget the showing that its original is in the middle of.</summary>
+    internal void BecomeInstance() =>
+        (IsInstance, phase, transition, listenerWrapper) = (true, Phase.Closed, null, null);
 
     /// <summary>Ends a dismissal under way now, without the rest of its animation.</summary>
     internal void SettleDismissal()
@@ -201,8 +205,7 @@ public class Popup : Component
         Owner.SetActive(false);
     }
 
-    private void AcceptPointer(bool accept) =>
-        (Owner.Get<OpacityGroup>() ?? Owner.Add(new OpacityGroup())).CatchesPointer = accept;
+    private void AcceptPointer(bool accept) => Owner.GetOrAdd<OpacityGroup>().CatchesPointer = accept;
 
     /// <summary>Tells the popup's own hook first and the outside listener second.</summary>
     private sealed class ListenerWrapper(Popup first) : IPopupListener

@@ -8,7 +8,7 @@ public sealed class PopupControllerManager : Component
 
     protected override void OnUpdate()
     {
-        if (!Input.BackPressed)
+        if (!Input.WasPressed(Key.Escape))
             return;
 
         foreach (var controller in popupControllers)

@@ -3,7 +3,7 @@ using Brindlemoor.Ui;
 namespace Brindlemoor.Services;
 
 /// <summary>A console that drives the ad client directly, past the facade's gates. Without a client it does nothing.</summary>
-public sealed class MediationPopup : DataPopup
+public sealed class MediationPopup : PlainDataPopup
 {
     public string Name => Client?.Name ?? "";
 
