@@ -5,6 +5,8 @@ public sealed class BoxVolume : HitVolume
 {
     public Vector3 Size { get; set; } = Vector3.One;
 
+    public override Bounds Bounds => new Bounds(Center, Size).Transformed(Transform.LocalToWorld);
+
     private OrientedBox Box => new(WorldCenter, Size * Stretch / 2, Transform.Rotation);
 
     internal override CastHit? Enter(Vector3 origin, Vector3 direction) =>

@@ -8,6 +8,9 @@ public abstract class HitVolume : Component
 
     public Vector3 WorldCenter => Transform.PointToWorld(Center);
 
+    /// <summary>The box around the shape in world space.</summary>
+    public abstract Bounds Bounds { get; }
+
     /// <summary>How much the object and its parents stretch each of its axes.</summary>
     protected Vector3 Stretch => Vector3.Abs(Transform.WorldScale);
 

@@ -14,6 +14,13 @@ public static class Input
 
     public static bool PointerReleased => Queue.Released;
 
+    /// <summary>The pointer from its press to its release; null in between.</summary>
+    public static Touch? Touch =>
+        PointerPressed ? new(Pointer, TouchStage.Began)
+        : PointerReleased ? new(Pointer, TouchStage.Ended)
+        : PointerHeld ? new(Pointer, PointerDelta.IsZero() ? TouchStage.Resting : TouchStage.Moved)
+        : null;
+
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public static float Wheel => Queue.Wheel;
 

@@ -1,0 +1,61 @@
+using static SDL.SDL3;
+
+namespace Brindlemoor.Desktop;
+
+/// <summary>Takes input, steps, draws and sleeps, until the player, the game or a signal ends it.</summary>
+internal sealed class GameLoop(
+    Engine engine,
+    HoldableClock clock,
+    GameWindow window,
+    Renderer renderer,
+    Speakers? speakers
+)
+{
+    // Signals do not wake the wait for events, so this is how long one may go unnoticed.
+    private static readonly TimeSpan MinimisedWait = TimeSpan.FromMilliseconds(250);
+
+    private readonly WindowEvents events = new(window, engine);
+    private readonly Pacer pacer = new(engine, clock);
+    private bool isMinimised;
+    private int stepsNotDrawn;
+
+    public void Run(CancellationToken quitSignal)
+    {
+        while (!quitSignal.IsCancellationRequested && !events.CloseRequested && !engine.QuitRequested)
+        {
+            events.Pump();
+            FollowWindow();
+            stepsNotDrawn += pacer.Advance(paused: isMinimised);
+            if (isMinimised)
+            {
+                WindowEvents.Wait(MinimisedWait);
+                continue;
+            }
+
+            if (stepsNotDrawn >= StepsForEachPicture())
+                Draw();
+            if (pacer.UntilNextStep is { Ticks: > 0 } rest)
+                SDL_DelayNS((ulong)rest.TotalNanoseconds);
+        }
+    }
+
+    private static int StepsForEachPicture() =>
+        App.Wishes.FrameRate is > 0 and < Engine.StepsPerSecond and var rate ? Engine.StepsPerSecond / rate : 1;
+
+    private void FollowWindow()
+    {
+        if (isMinimised == window.IsMinimised)
+            return;
+
+        isMinimised = !isMinimised;
+        speakers?.SetPaused(isMinimised);
+        Log.Info(isMinimised ? "The window was minimised." : "The window was restored.");
+    }
+
+    private void Draw()
+    {
+        stepsNotDrawn = 0;
+        renderer.Draw(window.Layout);
+        window.Present();
+    }
+}

@@ -1,0 +1,3 @@
+using Brindlemoor.Desktop;
+
+return Options.Parse(args, DesktopApp.Run);

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlemoor.Desktop;
+
+/// <summary>Quads in screen pixels, gathered for one draw call.</summary>
+internal sealed class FlatShapes
+{
+    private readonly List<CanvasVertex> vertices = [];
+    private readonly List<int> indices = [];
+
+    public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+    }
+
+    public void AddGradient(Rect area, Color bottom, Color top) =>
+        AddQuad(
+            Corner(area.Min, bottom),
+            Corner(new(area.XMax, area.Y), bottom),
+            Corner(area.Max, top),
+            Corner(new(area.X, area.YMax), top)
+        );
+
+    /// <summary>A part of the texture, upright; <paramref name="uvs"/> is measured from the texture's top left.</summary>
+    public void AddPicture(Vector2 center, Vector2 size, Rect uvs, Color color)
+    {
+        var area = new Rect(center - size / 2, size);
+        AddQuad(
+            Corner(area.Min, color, new(uvs.X, uvs.YMax)),
+            Corner(new(area.XMax, area.Y), color, uvs.Max),
+            Corner(area.Max, color, new(uvs.XMax, uvs.Y)),
+            Corner(new(area.X, area.YMax), color, uvs.Min)
+        );
+    }
+
+    public void AddLine(Vector2 from, Vector2 to, float width, Color color)
+    {
+        if (from == to)
+            return;
+        var side = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * width / 2;
+        AddQuad(
+            Corner(from - side, color),
+            Corner(to - side, color),
+            Corner(to + side, color),
+            Corner(from + side, color)
+        );
+    }
+
+    private static CanvasVertex Corner(Vector2 point, Color color, Vector2 uv = default) =>
+        new(point, uv, color.Shade(color.A).Pack());
+
+    private void AddQuad(params ReadOnlySpan<CanvasVertex> corners)
+    {
+        var first = vertices.Count;
+        vertices.AddRange(corners);
+        indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
+    }
+}

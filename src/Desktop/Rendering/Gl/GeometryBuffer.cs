@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Brindlemoor.Desktop;
+
+/// <summary>Vertices and triangles on the graphics card, made to be refilled often.</summary>
+internal sealed unsafe class GeometryBuffer<TVertex>
+    where TVertex : unmanaged
+{
+    private readonly GL gl;
+    private readonly uint array;
+    private readonly uint vertexBuffer;
+    private int vertexCapacity;
+    private int indexCapacity;
+
+    /// <param name="gl">The context.</param>
+    /// <param name="fields">The vertex's fields in order: so many floats, or so many bytes read as 0..1.</param>
+    public GeometryBuffer(GL gl, params ReadOnlySpan<(int Count, VertexAttribPointerType Type)> fields)
+    {
+        this.gl = gl;
+        array = gl.GenVertexArray();
+        vertexBuffer = gl.GenBuffer();
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+
+        var (location, offset) = (0u, 0);
+        foreach (var (count, type) in fields)
+        {
+            var isFloat = type == VertexAttribPointerType.Float;
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location++, count, type, !isFloat, (uint)sizeof(TVertex), (void*)offset);
+            offset += isFloat ? count * sizeof(float) : count;
+        }
+    }
+
+    public void Fill(ReadOnlySpan<TVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        Fill(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(vertices), ref vertexCapacity);
+        Fill(BufferTargetARB.ElementArrayBuffer, MemoryMarshal.AsBytes(indices), ref indexCapacity);
+    }
+
+    public void Draw(int firstIndex, int indexCount)
+    {
+        if (indexCount == 0)
+            return;
+        gl.BindVertexArray(array);
+        var offset = (void*)(firstIndex * sizeof(int));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset);
+    }
+
+    private void Fill(BufferTargetARB target, ReadOnlySpan<byte> bytes, ref int capacity)
+    {
+        if (bytes.IsEmpty)
+            return;
+
+        // Asking for fresh storage of an unchanged size lets the driver recycle it without waiting for older draws.
+        capacity = Math.Max(capacity, (int)BitOperations.RoundUpToPowerOf2((uint)bytes.Length));
+        gl.BufferData(target, (nuint)capacity, null, BufferUsageARB.DynamicDraw);
+        gl.BufferSubData(target, 0, bytes);
+    }
+}

@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+
+namespace Brindlemoor.Desktop;
+
+/// <summary>
+/// The depths of the shadow casters as seen from the sun or from straight above. What stands still is drawn once and
+/// copied; only what moves is drawn again.
+/// </summary>
+internal sealed class CasterMap(Gpu gpu, bool fromAbove)
+{
+    private const float ExtentStep = 2;
+
+    private readonly RenderTarget still = new(gpu.Gl, TargetKind.Depth);
+    private Extent covered = Extent.Empty;
+    private int stillVersion;
+    private int movingVersion;
+
+    public RenderTarget Depths { get; } = new(gpu.Gl, fromAbove ? TargetKind.Depth : TargetKind.Shadow);
+    public Matrix4x4 WorldToClip { get; private set; }
+
+    /// <summary>The width, height and depth that the map spans, in world units.</summary>
+    public Vector3 Span { get; private set; }
+
+    /// <summary>Brings the map up to date and says whether that changed it.</summary>
+    public bool Update(SceneGeometry scene, Vector3 toLight, int size)
+    {
+        var stillIsStale = still.Resize(size, size) | Depths.Resize(size, size) | stillVersion != scene.Still.Version;
+        var worldToClip = Fit(scene, toLight, startAfresh: stillIsStale);
+        stillIsStale |= worldToClip != WorldToClip;
+        if (!stillIsStale && movingVersion == scene.Moving.Version)
+            return false;
+
+        (WorldToClip, stillVersion, movingVersion) = (worldToClip, scene.Still.Version, scene.Moving.Version);
+        gpu.Use("Depth.vert", "Depth.frag").Set("worldToClip", worldToClip);
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        if (stillIsStale)
+        {
+            gpu.DrawTo(still.Whole);
+            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+            scene.Still.DrawCasters(fromAbove);
+        }
+        gpu.Blit(still.Whole, Depths.Whole, ClearBufferMask.DepthBufferBit);
+        gpu.DrawTo(Depths.Whole);
+        scene.Moving.DrawCasters(fromAbove);
+        return true;
+    }
+
+    // The covered box never shrinks while the still set lasts, or a figure at its edge would keep moving the map.
+    private Matrix4x4 Fit(SceneGeometry scene, Vector3 toLight, bool startAfresh)
+    {
+        var casters = scene.Still.CasterExtent.With(scene.Moving.CasterExtent);
+        casters = (casters.IsEmpty ? default : casters).Snapped(ExtentStep);
+        covered = startAfresh ? casters : covered.With(casters);
+
+        var up = Math.Abs(toLight.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var worldToView = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toLight, up);
+        var inView = covered.Transformed(worldToView);
+        Span = inView.Size;
+        return worldToView * inView.ToClip();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Brindlemoor.Desktop;
+
+/// <summary>The light on a scene: the sun with its shadows, the darkness in creases, and the lamps at night.</summary>
+internal sealed class Lighting(Gpu gpu)
+{
+    private const int HeightMapSize = 128;
+    private const float CreaseReach = 0.3f;
+    private const int ShadowUnit = 1;
+    private const int HeightUnit = 2;
+    private const int LampUnit = 3;
+
+    private readonly CasterMap shadows = new(gpu, fromAbove: false);
+    private readonly CasterMap overhead = new(gpu, fromAbove: true);
+    private readonly RenderTarget halfBlurredHeights = new(gpu.Gl, TargetKind.Heights);
+    private readonly RenderTarget heights = new(gpu.Gl, TargetKind.Heights);
+    private readonly Texture noLamps = new(1, 1, 2);
+    private SunLight sun = new();
+    private float night;
+
+    /// <summary>What a lit surface's shader needs in this light.</summary>
+    public ShaderFeatures Features { get; private set; }
+
+    public void Update(SceneGeometry scene, SunLight sunLight, float nightShare)
+    {
+        (sun, night) = (sunLight, nightShare);
+        var quality = Quality.Current;
+        Features = night > 0 ? ShaderFeatures.Lit | ShaderFeatures.Night : ShaderFeatures.Lit;
+        if (quality.Shadows != ShadowMode.Off)
+        {
+            Features |= ShaderFeatures.Shadows | (quality.Shadows == ShadowMode.Soft ? ShaderFeatures.Soft : 0);
+            shadows.Update(scene, Vector3.Normalize(sun.ToSun), quality.ShadowMapSize);
+        }
+        if (quality.DarkenCreases)
+        {
+            Features |= ShaderFeatures.Creases;
+            if (overhead.Update(scene, Vector3.UnitY, 2 * HeightMapSize))
+                BlurHeights();
+        }
+    }
+
+    public void Apply(GlProgram program)
+    {
+        program.Set("toSun", Vector3.Normalize(sun.ToSun));
+        program.Set("sunLight", sun.Color);
+        program.Set("skyLight", sun.SkyLight);
+        program.Set("groundLight", sun.GroundLight);
+        if (Features.HasFlag(ShaderFeatures.Shadows))
+            ApplyShadows(program);
+        if (Features.HasFlag(ShaderFeatures.Creases))
+            ApplyCreases(program);
+        if (Features.HasFlag(ShaderFeatures.Night))
+            ApplyNight(program, ShaderGlobals.Values);
+    }
+
+    private void BlurHeights()
+    {
+        halfBlurredHeights.Resize(HeightMapSize, HeightMapSize);
+        heights.Resize(HeightMapSize, HeightMapSize);
+        gpu.Blur(overhead.Depths, halfBlurredHeights, new Vector2(CreaseReach / overhead.Span.X, 0));
+        gpu.Blur(halfBlurredHeights, heights, new Vector2(0, CreaseReach / overhead.Span.Y));
+    }
+
+    private void ApplyShadows(GlProgram program)
+    {
+        var texel = 1f / shadows.Depths.Whole.Area.Width;
+        shadows.Depths.Bind(ShadowUnit);
+        program.Set("shadowMap", ShadowUnit);
+        program.Set("worldToShadow", shadows.WorldToClip);
+        program.Set("shadowSpread", texel);
+        program.Set("shadowOffset", 2 * texel * Math.Max(shadows.Span.X, shadows.Span.Y));
+        program.Set("shadowStrength", sun.ShadowStrength);
+    }
+
+    private void ApplyCreases(GlProgram program)
+    {
+        heights.Bind(HeightUnit);
+        program.Set("heightMap", HeightUnit);
+        program.Set("worldToHeights", overhead.WorldToClip);
+        program.Set("heightRange", overhead.Span.Z);
+    }
+
+    private void ApplyNight(GlProgram program, ShaderValues globals)
+    {
+        var min = globals.GetVector(ShaderNames.MinLightBounds).AsVector3();
+        var max = globals.GetVector(ShaderNames.MaxLightBounds).AsVector3();
+        var lamps = globals.GetTexture(ShaderNames.LightTex) is { Depth: > 1 } baked ? baked : noLamps;
+        lamps.Prepare();
+        gpu.Textures.Bind(lamps, LampUnit);
+        program.Set("lampMap", LampUnit);
+        program.Set("lampsMin", min);
+        program.Set("lampsSize", Vector3.Max(max - min, new Vector3(0.001f)));
+        program.Set("lampLight", globals.GetColor(ShaderNames.LightBakeColor));
+        program.Set("nightLight", globals.GetColor(ShaderNames.NightColor));
+        program.Set("night", night);
+    }
+}

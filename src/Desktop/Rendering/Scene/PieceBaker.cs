@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace Brindlemoor.Desktop;
+
+/// <summary>Turns pieces into world-space vertices and lists their triangles by who can see them.</summary>
+internal sealed class PieceBaker
+{
+    public List<SurfaceVertex> Vertices { get; } = [];
+    public List<int> FacingEye { get; } = [];
+    public List<int> FacingSun { get; } = [];
+    public List<int> FacingUp { get; } = [];
+    public Extent Extent { get; private set; }
+    public Extent CasterExtent { get; private set; }
+
+    public void Clear()
+    {
+        Vertices.Clear();
+        FacingEye.Clear();
+        FacingSun.Clear();
+        FacingUp.Clear();
+        Extent = CasterExtent = Extent.Empty;
+    }
+
+    public void Add(in Piece piece, in Viewpoint viewpoint)
+    {
+        var first = Vertices.Count;
+        CollectionsMarshal.SetCount(Vertices, first + piece.Mesh.VertexCount);
+        var vertices = CollectionsMarshal.AsSpan(Vertices)[first..];
+        var extent = Place(piece, vertices);
+        Paint(piece, vertices);
+        ListTriangles(piece, viewpoint, vertices, first);
+        Extent = Extent.With(extent);
+        if (piece.CastsShadow)
+            CasterExtent = CasterExtent.With(extent);
+    }
+
+    private static Extent Place(in Piece piece, Span<SurfaceVertex> vertices)
+    {
+        var turnNormals = Matrix4x4.Invert(piece.LocalToWorld, out var inverse)
+            ? Matrix4x4.Transpose(inverse)
+            : default;
+        var positions = CollectionsMarshal.AsSpan(piece.Mesh.Positions);
+        var normals = CollectionsMarshal.AsSpan(piece.Mesh.Normals);
+        var extent = Extent.Empty;
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var position = Vector3.Transform(positions[i], piece.LocalToWorld);
+            var normal = i < normals.Length ? Vector3.TransformNormal(normals[i], turnNormals) : Vector3.UnitY;
+            vertices[i].Position = position;
+            vertices[i].Normal = normal / (normal.Length() + float.Epsilon);
+            extent = extent.With(position);
+        }
+        return extent;
+    }
+
+    private static void Paint(in Piece piece, Span<SurfaceVertex> vertices)
+    {
+        var colors = MemoryMarshal.Cast<Color, Vector4>(CollectionsMarshal.AsSpan(piece.Mesh.Colors));
+        var uvs = CollectionsMarshal.AsSpan(piece.Mesh.Uvs);
+        var glows = CollectionsMarshal.AsSpan(piece.Mesh.Glows);
+
+        // Blending is premultiplied throughout, so a colour that hides nothing behind it is simply added.
+        var cover = new Vector4(1, 1, 1, piece.IsAdditive ? 0 : 1);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var color = i < colors.Length ? colors[i] * piece.Tint : piece.Tint;
+            vertices[i].Color = color.W * cover * (color with { W = 1 });
+            vertices[i].Uv = i < uvs.Length ? uvs[i] : default;
+            vertices[i].Glow = i < glows.Length && glows[i].A > 0 ? glows[i].Pack() : 0;
+        }
+    }
+
+    // A software renderer shades every vertex of a triangle before it finds that the triangle faces away.
+    private void ListTriangles(in Piece piece, in Viewpoint viewpoint, Span<SurfaceVertex> vertices, int first)
+    {
+        var triangles = CollectionsMarshal.AsSpan(piece.Mesh.Triangles);
+        var mirror = piece.LocalToWorld.GetDeterminant() < 0 ? -1f : 1f;
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var corner = vertices[a].Position;
+            var front = mirror * Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
+            ReadOnlySpan<int> triangle = [first + a, first + b, first + c];
+            if (piece.IsDoubleSided || Vector3.Dot(front, viewpoint.ToEyeFrom(corner)) > 0)
+                Append(FacingEye, triangle);
+            if (!piece.CastsShadow)
+                continue;
+            if (piece.IsDoubleSided || Vector3.Dot(front, viewpoint.ToSun) > 0)
+                Append(FacingSun, triangle);
+            if (front.Y > 0.2f * front.Length())
+                Append(FacingUp, triangle);
+        }
+    }
+
+    private static void Append(List<int> indices, ReadOnlySpan<int> triangle)
+    {
+        indices.Add(triangle[0]);
+        indices.Add(triangle[1]);
+        indices.Add(triangle[2]);
+    }
+}

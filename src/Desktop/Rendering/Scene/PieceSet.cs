@@ -1,0 +1,108 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using static Silk.NET.OpenGL.VertexAttribPointerType;
+
+namespace Brindlemoor.Desktop;
+
+/// <summary>
+/// Pieces merged into one buffer, so that drawing them takes one call for each surface and casting their shadows a
+/// single one. The buffer is only refilled when the pieces differ from the last frame's.
+/// </summary>
+internal sealed class PieceSet(GL gl, bool groupsSurfaces)
+{
+    private readonly GeometryBuffer<SurfaceVertex> buffer = new(
+        gl,
+        (3, Float),
+        (3, Float),
+        (4, Float),
+        (2, Float),
+        (4, UnsignedByte)
+    );
+    private readonly PieceBaker baker = new();
+    private readonly List<Piece> pieces = [];
+    private readonly List<Surface> surfaces = [];
+    private readonly List<Run> runs = [];
+    private HashCode gathered;
+    private int? bakedFingerprint;
+    private int eyeIndexCount;
+
+    /// <summary>Grows each time the buffer is refilled.</summary>
+    public int Version { get; private set; }
+
+    public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs);
+    public Extent Extent => baker.Extent;
+    public Extent CasterExtent => baker.CasterExtent;
+
+    public void Add(in Piece piece, int fingerprint)
+    {
+        pieces.Add(piece);
+        gathered.Add(fingerprint);
+    }
+
+    /// <summary>Makes the pieces added since the last call the ones that are drawn.</summary>
+    public void Commit(in Viewpoint viewpoint)
+    {
+        gathered.Add(viewpoint);
+        var fingerprint = gathered.ToHashCode();
+        if (fingerprint != bakedFingerprint)
+            Bake(viewpoint);
+        (bakedFingerprint, gathered) = (fingerprint, default);
+        pieces.Clear();
+    }
+
+    public void Draw(in Run run) => buffer.Draw(run.FirstIndex, run.IndexCount);
+
+    public void DrawCasters(bool fromAbove)
+    {
+        if (fromAbove)
+            buffer.Draw(eyeIndexCount + baker.FacingSun.Count, baker.FacingUp.Count);
+        else
+            buffer.Draw(eyeIndexCount, baker.FacingSun.Count);
+    }
+
+    private void Bake(in Viewpoint viewpoint)
+    {
+        Version++;
+        baker.Clear();
+        runs.Clear();
+        var sorted = CollectionsMarshal.AsSpan(pieces);
+        sorted.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        if (groupsSurfaces)
+            BakeSurfaceBySurface(sorted, viewpoint);
+        else
+            foreach (ref readonly var piece in sorted)
+                Bake(piece, viewpoint);
+
+        var indices = baker.FacingEye;
+        eyeIndexCount = indices.Count;
+        indices.AddRange(baker.FacingSun);
+        indices.AddRange(baker.FacingUp);
+        buffer.Fill(CollectionsMarshal.AsSpan(baker.Vertices), CollectionsMarshal.AsSpan(indices));
+    }
+
+    private void BakeSurfaceBySurface(ReadOnlySpan<Piece> sorted, in Viewpoint viewpoint)
+    {
+        foreach (ref readonly var piece in sorted)
+            if (!surfaces.Contains(piece.Surface))
+                surfaces.Add(piece.Surface);
+        foreach (var surface in surfaces)
+        foreach (ref readonly var piece in sorted)
+            if (piece.Surface == surface)
+                Bake(piece, viewpoint);
+        surfaces.Clear();
+    }
+
+    private void Bake(in Piece piece, in Viewpoint viewpoint)
+    {
+        var first = baker.FacingEye.Count;
+        baker.Add(piece, viewpoint);
+        var count = baker.FacingEye.Count - first;
+        if (runs is [.., var last] && last.Surface == piece.Surface)
+            runs[^1] = last with { IndexCount = last.IndexCount + count };
+        else
+            runs.Add(new Run(piece.Surface, first, count));
+    }
+
+    /// <summary>The triangles of one draw call.</summary>
+    public readonly record struct Run(Surface Surface, int FirstIndex, int IndexCount);
+}

@@ -1,0 +1,106 @@
+using Silk.NET.OpenGL;
+
+namespace Brindlemoor.Desktop;
+
+/// <summary>Draws what one camera sees over whatever its destination already holds.</summary>
+internal sealed class ScenePass(Gpu gpu)
+{
+    private readonly RenderTarget picture = new(gpu.Gl, TargetKind.ColorWithDepth);
+    private readonly Lighting lighting = new(gpu);
+    private readonly SceneGeometry geometry = new(gpu.Gl);
+
+    /// <summary>Draws the live scene.</summary>
+    public void Draw(Camera camera, Destination destination)
+    {
+        var night = Nightfall.Share;
+        geometry.Begin(camera, night);
+        var renderers = MeshRenderer.Live;
+        for (var i = 0; i < renderers.Count; i++)
+            if (camera.Sees(renderers[i].Owner.Layer))
+                geometry.Add(renderers[i], camera);
+        foreach (ref readonly var entry in FrameMeshes.Current)
+            if (camera.Sees(entry.Layer))
+                geometry.Add(entry.Mesh, entry.LocalToWorld, entry.Material);
+        Draw(camera, SunLight.Current, night, destination);
+    }
+
+    /// <summary>Draws one model alone, by day.</summary>
+    public void Draw(Camera camera, IReadOnlyList<MeshRenderer> model, Destination destination)
+    {
+        geometry.Begin(camera, nightShare: 0);
+        foreach (var part in model)
+            geometry.Add(part, camera);
+        Draw(camera, SunLight.Standard, night: 0, destination);
+    }
+
+    // The game's space is left-handed with z ahead, which is just how clip space lies: nothing is mirrored.
+    private static Matrix4x4 Projection(Camera camera)
+    {
+        var half = camera.HalfExtentAt(1);
+        if (camera.IsOrthographic)
+            return new Extent(new(-half, camera.Near), new(half, camera.Far)).ToClip();
+
+        var range = camera.Far - camera.Near;
+        var projection = Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, (camera.Far + camera.Near) / range);
+        (projection.M34, projection.M43, projection.M44) = (1, -2 * camera.Far * camera.Near / range, 0);
+        return projection;
+    }
+
+    private void Draw(Camera camera, SunLight sun, float night, Destination destination)
+    {
+        geometry.Commit(Viewpoint.Of(camera, sun));
+        if (geometry.Extent.IsEmpty)
+            return;
+
+        lighting.Update(geometry, sun, night);
+        var samples = 1 << BitOperations.Log2((uint)Math.Min(Quality.Current.EdgeSamples, gpu.MaxSamples));
+        picture.Resize(destination.Area.Width, destination.Area.Height, samples);
+        var worldToClip = camera.WorldToView * Projection(camera);
+
+        gpu.DrawTo(picture.Whole);
+        gpu.Gl.ClearColor(0, 0, 0, 0);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        gpu.Gl.Disable(EnableCap.Blend);
+        Draw(geometry.Moving, worldToClip);
+        Draw(geometry.Still, worldToClip);
+        gpu.Gl.Enable(EnableCap.Blend);
+        gpu.Gl.DepthMask(false);
+        Draw(geometry.SeeThrough, worldToClip);
+        gpu.Gl.DepthMask(true);
+
+        gpu.Scissor(camera.IsOrthographic ? Covered(destination.Area, worldToClip) : null);
+        gpu.Copy(picture, destination, blend: true);
+        gpu.Scissor(null);
+    }
+
+    // Averaging samples is costly in software, and much of the screen is only sky.
+    private PixelArea Covered(PixelArea area, Matrix4x4 worldToClip)
+    {
+        var (min, max) = geometry.Extent.Transformed(worldToClip);
+        var half = area.Size / 2;
+        return area.Part(half + half * new Vector2(min.X, min.Y), half + half * new Vector2(max.X, max.Y));
+    }
+
+    private void Draw(PieceSet set, Matrix4x4 worldToClip)
+    {
+        foreach (ref readonly var run in set.Runs)
+        {
+            var (isLit, texture, lowestY) = run.Surface;
+            var features =
+                (isLit ? lighting.Features : 0)
+                | (texture is null ? 0 : ShaderFeatures.Textured)
+                | (lowestY is null ? 0 : ShaderFeatures.Clipped);
+            var program = gpu.Use("Surface.vert", "Surface.frag", features);
+            program.Set("worldToClip", worldToClip);
+            program.Set("lowestY", lowestY ?? 0);
+            if (isLit)
+                lighting.Apply(program);
+            if (texture is not null)
+                gpu.Textures.Bind(texture, unit: 0);
+            gpu.Switch(EnableCap.ClipDistance0, lowestY is not null);
+            set.Draw(run);
+        }
+        gpu.Gl.Disable(EnableCap.ClipDistance0);
+    }
+}

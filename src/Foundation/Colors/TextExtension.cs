@@ -1,0 +1,6 @@
+namespace Vru;
+
+public static class TextExtension
+{
+    public static void SetAlpha(this Label text, float alpha) => text.Alpha = alpha;
+}

@@ -1,0 +1,3 @@
+namespace Halvex;
+
+public sealed record EventEntry(object caller, EventDispatcher.Action function);

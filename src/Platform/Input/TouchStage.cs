@@ -1,0 +1,9 @@
+namespace Brindlemoor.Platform;
+
+public enum TouchStage
+{
+    Began,
+    Moved,
+    Resting,
+    Ended,
+}

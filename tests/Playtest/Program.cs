@@ -1,0 +1,5 @@
+using System.CommandLine;
+using Brindlemoor.Playtest;
+
+var commands = new RootCommand("A robot that plays Brindlemoor.") { new GalleryCommand() };
+return commands.Parse(args).Invoke();
