@@ -10,9 +10,9 @@ internal sealed class FrameClock
 
     public double RealNow { get; private set; }
 
-    public float Delta { get; private set; }
+    public float Delta { get; private set; } = (float)Engine.StepSeconds;
 
-    public float RealDelta { get; private set; }
+    public float RealDelta { get; private set; } = (float)Engine.StepSeconds;
 
     public float Scale { get; set; } = 1;
 

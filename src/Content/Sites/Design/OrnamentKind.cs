@@ -1,0 +1,9 @@
+namespace Brindlemoor.Content.Sites;
+
+/// <summary>How an ornament arrives.</summary>
+public enum OrnamentKind
+{
+    Appearing,
+    Carried,
+    Dropped,
+}

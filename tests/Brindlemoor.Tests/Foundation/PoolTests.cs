@@ -1,0 +1,44 @@
+using Vru.pooling;
+
+namespace Brindlemoor.Tests.Foundation;
+
+public sealed class PoolTests : EngineTest
+{
+    private readonly Template coin = new(() => new SceneObject("coin"));
+
+    [Fact]
+    public void The_oldest_copy_is_reused_and_one_given_back_twice_is_not_handed_out_twice()
+    {
+        var (first, second) = (coin.Spawn(), coin.Spawn());
+        second.Despawn();
+        second.Despawn();
+        first.Despawn();
+
+        Assert.Same(second, coin.Spawn());
+        Assert.Same(first, coin.Spawn());
+        Assert.NotSame(second, coin.Spawn());
+        Assert.True(second.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_delayed_despawn_does_not_hit_the_next_user_of_the_object()
+    {
+        var spawned = coin.Spawn();
+        spawned.Despawn(1f);
+        spawned.Despawn();
+        coin.Spawn();
+        Host.Run(2);
+        Assert.True(spawned.IsActiveInScene);
+    }
+
+    [Fact]
+    public void Only_a_pool_that_may_not_grow_is_capped()
+    {
+        Assert.Equal(5, PrefabProfile.Build(coin).SetPreload(5).PreloadQty);
+        coin.AddProfile(PrefabProfile.Build(coin).SetPoolSize(1).SetPreload(5));
+        SceneObject[] spawned = [coin.Spawn(), coin.Spawn()];
+        Array.ForEach(spawned, PoolingMaster.Despawn);
+        Host.Step();
+        Assert.Equal([true, false], spawned.Select(copy => copy.Exists()));
+    }
+}

@@ -1,0 +1,153 @@
+namespace Brindlemoor.Tests.Platform;
+
+public sealed class ObjectLifeTests : EngineTest
+{
+    private readonly Journal journal = new();
+
+    [Fact]
+    public void A_tree_is_inert_until_it_joins_a_scene_and_then_wakes_before_it_is_enabled()
+    {
+        var parent = new SceneObject("parent");
+        parent.Add(new Witness("a", journal));
+        parent.AddChild("child").Add(new Witness("b", journal));
+        Host.Step();
+        Assert.Equal("", journal.Take());
+
+        Scenes.Add(parent);
+        Assert.Equal("a:wake b:wake a:enable b:enable", journal.Take());
+        parent.Destroy();
+        Assert.True(parent.Exists());
+        Host.Step();
+        Assert.Equal("a:start b:start a:update b:update a:disable b:disable a:destroy b:destroy", journal.Take());
+        Assert.False(parent.Exists());
+        Assert.Empty(Scenes.Roots);
+    }
+
+    [Fact]
+    public void A_component_that_throws_is_logged_and_the_frame_goes_on()
+    {
+        Place(new Witness("a", journal) { updated = () => throw new InvalidOperationException("snapped") });
+        Place(new Witness("b", journal));
+        Host.Step();
+        Assert.EndsWith("b:update", journal.Take());
+        ExpectError("snapped");
+    }
+
+    [Fact]
+    public void A_held_scene_replaces_all_but_kept_objects_once_it_is_allowed_to()
+    {
+        var (kept, dropped) = (Scenes.Create("kept"), Scenes.Create("dropped"));
+        Scenes.KeepAcrossLoads(kept);
+        Scenes.Register("next", () => [new SceneObject("new")]);
+        var load = Scenes.Load("next", holdActivation: true);
+        Host.Step(3);
+        Assert.True(dropped.Exists());
+
+        load.AllowActivation = true;
+        Host.Step();
+        Assert.Equal(["kept", "new"], Scenes.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void A_copy_points_into_itself_through_fields_lists_and_captured_variables()
+    {
+        var outsider = Scenes.Create("outsider");
+        var template = new Template<Witness>(() =>
+        {
+            var root = new SceneObject("root");
+            var lamp = root.AddChild("lamp");
+            return root.Add(new Witness("w", journal) { known = [lamp, outsider], updated = () => lamp.Name += "!" });
+        });
+
+        var copy = template.Instantiate();
+        Host.Step();
+
+        Assert.Equal([copy.Transform.Children[0].Owner, outsider], copy.known);
+        Assert.Equal("lamp!", copy.known[0].Name);
+        Assert.Equal("lamp", template.Prototype.known[0].Name);
+    }
+
+    [Fact]
+    public void Moving_a_parent_carries_its_children_and_reparenting_can_keep_the_pose()
+    {
+        var parent = Scenes.Create("parent").Transform;
+        var child = parent.Owner.AddChild("child").Transform;
+        child.LocalPosition = Vector3.UnitZ;
+        Assert.Equal(Vector3.UnitZ, child.Position);
+
+        (parent.Position, parent.Angles, parent.LocalScale) = (Vector3.UnitY, new(0, 90, 0), new(2));
+        child.SetParent(null, keepWorldPose: true);
+
+        Assert.True(Vector3.Distance(new Vector3(2, 1, 0), child.LocalPosition) < 1e-5f);
+        Assert.Equal(90, child.LocalAngles.Y, 1e-3f);
+        Assert.True(child.Owner.IsActiveInScene);
+    }
+
+    [Fact]
+    public void Routines_keep_their_timing_and_die_with_their_host()
+    {
+        var host = Place(new Witness("w", new Journal()));
+        var routine = host.StartRoutine(Steps());
+        Host.Run(5);
+        Assert.Equal("begin@0 inner@60 outer@60 end@60", journal.Take());
+
+        host.Owner.SetActive(false);
+        host.Owner.SetActive(true);
+        Time.Scale = 1;
+        Host.Run(5);
+        Assert.False(routine.IsRunning);
+        Assert.Equal("", journal.Take());
+
+        IEnumerator<Wait> Steps()
+        {
+            Note("begin");
+            yield return Wait.For(Inner());
+            Note("outer");
+            Time.Scale = 0;
+            yield return Wait.EndOfFrame;
+            Note("end");
+            yield return Wait.Seconds(1);
+            Note("never");
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            yield return Wait.Seconds(1);
+            Note("inner");
+        }
+
+        void Note(string what) => journal.Add($"{what}@{Time.Frame}");
+    }
+
+    private sealed class Journal : List<string>, IShared
+    {
+        public string Take()
+        {
+            var text = string.Join(' ', this);
+            Clear();
+            return text;
+        }
+    }
+
+    private sealed class Witness(string name, Journal journal) : Component
+    {
+        public Action? updated;
+        public List<SceneObject> known = [];
+
+        protected override void OnWake() => journal.Add($"{name}:wake");
+
+        protected override void OnEnable() => journal.Add($"{name}:enable");
+
+        protected override void OnStart() => journal.Add($"{name}:start");
+
+        protected override void OnUpdate()
+        {
+            journal.Add($"{name}:update");
+            updated?.Invoke();
+        }
+
+        protected override void OnDisable() => journal.Add($"{name}:disable");
+
+        protected override void OnDestroy() => journal.Add($"{name}:destroy");
+    }
+}
