@@ -1,3 +1,6 @@
+using Brindlemoor.Economy;
+using Brindlemoor.Foundation;
+using Brindlemoor.Services;
 using Halvex;
 using Korvel;
 using Korvel.Events;

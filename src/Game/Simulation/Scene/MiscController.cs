@@ -1,3 +1,4 @@
+using Brindlemoor.Data;
 using Halvex;
 using Korvel;
 

@@ -1,3 +1,7 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
+using Brindlemoor.Ui;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>The villager that digs, tires, sleeps until it is woken, and digs again.</summary>
