@@ -11,7 +11,6 @@ public class PowerUp : Asset, IDataPersistent
 {
     private const float TickSeconds = 0.5f;
 
-    [Korvel.Guid]
     public string id = "";
     public string name = "";
     public SecuredDouble defaultFactor = 1;
@@ -70,7 +69,7 @@ public class PowerUp : Asset, IDataPersistent
         Activated = true;
         OnSwitched(factor);
         ChangeFactor(RunningFactors(factor));
-        routine = Executor.Instance?.StartRoutine(Tick());
+        routine = Executor.Instance.StartRoutine(Tick());
         OnChanged();
     }
 

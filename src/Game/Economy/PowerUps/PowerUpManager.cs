@@ -7,13 +7,13 @@ namespace Brindlemoor.Economy;
 /// <summary>Names the current world's power-ups, and stops the clocks of all of them while an ad is on screen.</summary>
 public sealed class PowerUpManager : Asset
 {
-    public const string AssetName = "PowerUps/PowerUpManager";
+    public const string ResourcePath = "PowerUps/PowerUpManager";
 
     private static readonly PerBoot<Cache> cache = new(() => new());
 
     private readonly List<PD> ps = [];
 
-    public static PowerUpManager Instance => cache.Value.Manager ??= Assets.Load<PowerUpManager>(AssetName);
+    public static PowerUpManager Instance => cache.Value.Manager ??= Assets.Load<PowerUpManager>(ResourcePath);
 
     [PropertyIdentifier]
     public PowerUpGold VideoGold => WorldManager.Instance.CurrentWorld.videoGold;

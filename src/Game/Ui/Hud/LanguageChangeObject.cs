@@ -5,7 +5,7 @@ namespace Brindlemoor.Ui;
 /// <summary>An object that shows in one language only.</summary>
 public sealed class LanguageChangeObject : Component
 {
-    public SystemLanguage language;
+    public LanguageId language;
 
     public void OnLanguageChanged() => Owner.SetActive(language == Localizer.Instance.Current.language);
 }

@@ -2,8 +2,7 @@ using Brindlemoor.Data;
 using Brindlemoor.Economy;
 using Brindlemoor.Services;
 using Halvex;
-using EventDispatcher = Brindlemoor.Foundation.EventDispatcher;
-using EventType = Korvel.EventType;
+using Korvel;
 
 namespace Brindlemoor.Ui;
 

@@ -1,0 +1,58 @@
+using Brindlemoor.Content.Modelling;
+
+namespace Brindlemoor.Content;
+
+/// <summary>
+/// The parts of a figure while it is being dressed, each modelled around its own joint and at a worker's size. Only
+/// the right arm, leg and wing are modelled; the left ones are their mirror images.
+/// </summary>
+internal sealed class FigureDraft(bool isFemale)
+{
+    public const double HeadWidth = 0.94;
+    public const double HeadHeight = 0.8;
+    public const double HeadDepth = 0.84;
+    public const double EyeHeight = 0.36;
+    public const double TorsoWidth = 0.62;
+    public const double TorsoHeight = 0.6;
+    public const double TorsoDepth = 0.46;
+    public const double ArmLength = 0.44;
+    public const double LegLength = 0.42;
+
+    public bool IsFemale => isFemale;
+
+    /// <summary>Stands on the neck.</summary>
+    public Model Head { get; } = new();
+
+    /// <summary>Centred between the eyes; squeezed flat to shut them.</summary>
+    public Model Eyes { get; } = new();
+
+    /// <summary>Stands on the hips.</summary>
+    public Model Torso { get; } = new();
+
+    /// <summary>Hangs from the shoulder.</summary>
+    public Model Arm { get; } = new();
+
+    /// <summary>Hangs from the hip.</summary>
+    public Model Leg { get; } = new();
+
+    /// <summary>Spreads along +x from between the shoulder blades.</summary>
+    public Model Wing { get; } = new();
+
+    /// <summary>What the right fist holds.</summary>
+    public Model Grip { get; } = new();
+
+    /// <summary>The front of the head, at the chin.</summary>
+    public Model Face => Head.Forward(HeadDepth / 2);
+
+    /// <summary>Where a hat sits: tipped back, or its brim would hide the eyes from a camera that looks down.</summary>
+    public Model Hat => Head.At(0, HeadHeight - 0.1, -0.02).Pitch(-10);
+
+    /// <summary>The front of the torso, at the hips.</summary>
+    public Model Belly => Torso.Forward(TorsoDepth / 2);
+
+    /// <summary>The back of the torso, at the hips and facing away.</summary>
+    public Model Back => Torso.Turn(180).Forward(TorsoDepth / 2);
+
+    /// <summary>The two ears, with +x pointing away from the head.</summary>
+    public IEnumerable<Model> Ears => Head.Mirrored().Select(side => side.At(HeadWidth / 2, 0.34, 0));
+}
