@@ -69,20 +69,18 @@ public sealed class SitePlan
         return root;
     }
 
+    /// <summary>The finished site on its island, as a model for pictures.</summary>
+    public SceneObject BuildFinished()
+    {
+        var site = BuildIsland();
+        site.AddChild(BuildBuilding());
+        foreach (var ornament in Ornaments)
+            site.AddChild(ornament.BuildModel());
+        return site;
+    }
+
     /// <summary>A picture of the finished site on its island.</summary>
-    public Portrait Picture(int size = 384) =>
-        new(
-            () =>
-            {
-                var site = BuildIsland();
-                site.AddChild(BuildBuilding());
-                foreach (var ornament in Ornaments)
-                    site.AddChild(ornament.BuildModel());
-                return site;
-            },
-            size,
-            size
-        );
+    public Portrait Picture(int size = 384) => SiteCatalog.Picture(Design.Name, size);
 
     private SceneObject BuildIsland()
     {

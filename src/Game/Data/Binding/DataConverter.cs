@@ -37,6 +37,10 @@ public sealed class DataConverter
     /// <summary>The result of a number conversion that fails.</summary>
     public double defaultValue;
 
+    /// <summary>The type that comes out; null when the data passes through as it is.</summary>
+    public System.Type? ResultType =>
+        type == Type.None ? null : Convert(type == Type.StringParams ? "" : null)?.GetType();
+
     public static DataConverter To(Type type) => new() { type = type };
 
     public static DataConverter Text(string format = Plain) => new() { type = Type.String, format = format };

@@ -9,6 +9,8 @@ public sealed class OrnamentData : Asset, IDataPersistent
     public required string id;
     public Sprite? icon;
     public string name = "";
+
+    [LocaleKey]
     public string nameKey = "";
     public string description = "";
 
