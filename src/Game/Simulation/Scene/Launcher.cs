@@ -36,11 +36,11 @@ public sealed class Launcher : Component
 
     protected override void OnStart()
     {
-        Localizer.Instance.Initialize();
+        Localizer.Initialize();
         LoadScene();
         Parameters.InitializeInstance();
         if (GdprPopup.ShouldShowGdpr)
-            GdprCanvas.Instance.ShowGdprPopup(OnGdprAccepted);
+            GdprCanvas.Instance?.ShowGdprPopup(OnGdprAccepted);
         else
             OnGdprAccepted(true);
     }

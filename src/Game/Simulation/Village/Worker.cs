@@ -46,7 +46,7 @@ public sealed class Worker : Villager
     }
 
     public SecuredDouble EffectiveDiggingSpeed =>
-        (GameConfig.Instance.villagerBaseDigSpeed + UpgradableManager.Instance.SpeedUpgrader.DigValue)
+        (GameConfig.Instance.villagerBaseDigSpeed + WorldManager.Instance.CurrentWorld.speedUpgradable.DigValue)
         * Parameters.Instance.DigSpeedMultiplierFinal.Value;
 
     public SecuredDouble EffectiveSpeed =>
