@@ -90,7 +90,7 @@ public static class ConstructionBuilder
         );
     }
 
-    private static BlockLayer BuildLayer()
+    internal static BlockLayer BuildLayer()
     {
         var layer = new SceneObject("Layer");
         return layer.Add(new BlockLayer { mr = layer.Add(new MeshRenderer()) });

@@ -60,7 +60,7 @@ public static class GameSceneBuilder
         return root;
     }
 
-    private static Template<ModifiedBlock> CrumblingBlock(double strength) =>
+    internal static Template<ModifiedBlock> CrumblingBlock(double strength) =>
         new(() =>
         {
             var cube = new SceneObject("CrumblingBlock");
