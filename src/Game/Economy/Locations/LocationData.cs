@@ -105,8 +105,7 @@ public sealed class LocationData : Asset, IDataPersistent, IDMeta
         foreach (var ornament in ornaments)
         {
             ornament.Location = this;
-            ornament.Unlocked = false;
-            ornament.Ready = false;
+            ornament.Wakeup();
         }
     }
 

@@ -1,3 +1,6 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>A decoration that the player can buy for a building, and whether they have.</summary>
@@ -6,6 +9,8 @@ public sealed class OrnamentData : Asset, IDataPersistent
     public required string id;
     public Sprite? icon;
     public string name = "";
+
+    [LocaleKey]
     public string nameKey = "";
     public string description = "";
 
