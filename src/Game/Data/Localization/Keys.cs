@@ -56,6 +56,7 @@ public sealed class Keys : Asset
         "MAINUI/Please take a moment to rate it on the Play Store";
     public const string MAINUI_Profit = "MAINUI/Profit";
     public const string MAINUI_Quit = "MAINUI/Quit";
+    public const string MAINUI_Reward = "MAINUI/Reward";
     public const string MAINUI_Speed = "MAINUI/Speed";
     public const string MAINUI_Spring_Festival = "MAINUI/Spring Festival";
     public const string MAINUI_Spring_Festival_Reward = "MAINUI/Spring Festival Reward";

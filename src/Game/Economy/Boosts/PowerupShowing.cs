@@ -25,7 +25,7 @@ public sealed class PowerupShowing : PowerUpDataProvider
             return;
         animating = true;
         ShowFactor();
-        PanelSlot.Grow(Transform, () => animating = false);
+        PanelSlot.Grow(Transform, OnGrown);
     }
 
     public void Hide()
@@ -48,6 +48,14 @@ public sealed class PowerupShowing : PowerUpDataProvider
         base.OnLocationChanged(eventType, data);
         if (Activated)
             ShowFactor();
+    }
+
+    // A boost that ended meanwhile has sent its last notice, which found the badge busy.
+    private void OnGrown()
+    {
+        animating = false;
+        if (Deactivated)
+            Hide();
     }
 
     private void ShowFactor()
