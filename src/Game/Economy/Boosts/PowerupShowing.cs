@@ -60,7 +60,7 @@ public sealed class PowerupShowing : PowerUpDataProvider
 
     private void ShowFactor()
     {
-        if (powerUp.Value is { } boost)
-            iconView.Show(boost.parameter.Parameter.Value.AsInt());
+        if (powerUp.Value?.parameter.Parameter is { } factor)
+            iconView.Show(factor.Value.AsInt());
     }
 }
