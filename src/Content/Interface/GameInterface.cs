@@ -57,6 +57,7 @@ public static class GameInterface
             VisitorPopups.Fairy(),
             PrizePopups.Reward(),
             PrizePopups.BoostNotice(),
+            .. MenuScreens.Popups(),
         ];
 
     private static Popup[] TopPopups() => [PrizePopups.Reward()];
