@@ -17,6 +17,9 @@ public static class SiteCatalog
 
     public static SiteDesign? Find(string name) => Designs.FirstOrDefault(design => design.Name == name);
 
+    /// <summary>A picture of a finished site. The site is not worked out until the picture is drawn.</summary>
+    public static Portrait Picture(string name, int size = 384) => new(() => Plan(name).BuildFinished(), size, size);
+
     /// <summary>The plan of a site, which is worked out when it is first asked for.</summary>
     public static SitePlan Plan(string name)
     {

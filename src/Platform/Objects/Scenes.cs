@@ -24,6 +24,9 @@ public static class Scenes
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) =>
         state.Value.Builders[name] = build;
 
+    /// <summary>A scene's objects as they are authored, without bringing them to life.</summary>
+    public static IEnumerable<SceneObject> Build(string name) => state.Value.Builders[name]();
+
     /// <summary>Replaces the current scene before returning. Meant for a host's first scene.</summary>
     public static void LoadNow(string name) => Activate(new SceneLoad(name));
 

@@ -29,7 +29,7 @@ public sealed class SitePlan
             .Append(scenery)
             .SelectMany(m => m.AllFaces);
         outline = new IslandOutline(design.IslandWidth, design.Island.CornerRadius);
-        Map = new SiteMap(grid, outline, new Occupancy(grid, building.Faces), new Occupancy(grid, everything));
+        Map = new SiteMap(grid, outline, new Occupancy(grid, building.AllFaces), new Occupancy(grid, everything));
         Ornaments =
         [
             .. ornaments.Designs.Select(
@@ -69,20 +69,18 @@ public sealed class SitePlan
         return root;
     }
 
+    /// <summary>The finished site on its island, as a model for pictures.</summary>
+    public SceneObject BuildFinished()
+    {
+        var site = BuildIsland();
+        site.AddChild(BuildBuilding());
+        foreach (var ornament in Ornaments)
+            site.AddChild(ornament.BuildModel());
+        return site;
+    }
+
     /// <summary>A picture of the finished site on its island.</summary>
-    public Portrait Picture(int size = 384) =>
-        new(
-            () =>
-            {
-                var site = BuildIsland();
-                site.AddChild(BuildBuilding());
-                foreach (var ornament in Ornaments)
-                    site.AddChild(ornament.BuildModel());
-                return site;
-            },
-            size,
-            size
-        );
+    public Portrait Picture(int size = 384) => SiteCatalog.Picture(Design.Name, size);
 
     private SceneObject BuildIsland()
     {

@@ -11,6 +11,9 @@ public abstract class LineLayout(int axis) : Layout
     /// <summary>Whether children are stretched across the line.</summary>
     public bool StretchesChildren { get; init; }
 
+    /// <summary>Whether a scaled child takes room in proportion. Its pivot should then be on its leading edge.</summary>
+    public bool FollowsScale { get; init; }
+
     protected override void Arrange(AnchoredRect box, List<AnchoredRect> children)
     {
         var length = Spacing * Math.Max(children.Count - 1, 0);
@@ -33,7 +36,7 @@ public abstract class LineLayout(int axis) : Layout
             if (HuggedWidth(child) is { } text)
                 size.X = text > 0 ? text * (1 - squeeze / textLength) : 0;
             Put(child, ((room - size) / 2).WithElement(axis, pen) + new Vector2(Padding.Left, Padding.Top), size);
-            pen += size[axis] + Spacing;
+            pen += (size[axis] + Spacing) * (FollowsScale ? child.LocalScale[axis] : 1);
         }
     }
 

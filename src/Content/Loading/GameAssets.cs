@@ -1,0 +1,37 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
+using Brindlemoor.Services;
+using Korvel.Events;
+
+namespace Brindlemoor.Content.Loading;
+
+/// <summary>Reads the whole content folder at start-up, so that a mistake in it never waits for a player to find it.</summary>
+public static class GameAssets
+{
+    /// <exception cref="ContentException">A file is missing or malformed.</exception>
+    public static void Register(ContentFolder? folder = null)
+    {
+        folder ??= ContentFolder.Shipped;
+
+        Publish("Fonts/Black", Font.Black);
+        Publish("Fonts/Bold", Font.Bold);
+
+        var localizer = TextFiles.Read(folder);
+        Publish(Localizer.ResourcePath, localizer);
+        Publish(Keys.ResourcePath, new Keys { keys = [.. localizer.Default.Entries.Keys] });
+
+        Publish(GameConfig.ResourcePath, folder.Read<GameConfig>("tuning.json"));
+        Publish(WorldManager.ResourcePath, new WorldManager { worlds = WorldFile.ReadAll(folder) });
+        Publish(LocationManager.ResourcePath, new LocationManager());
+        Publish(UpgradableManager.ResourcePath, new UpgradableManager());
+        Publish(PowerUpManager.ResourcePath, new PowerUpManager());
+
+        var skins = SkinsFile.Read(folder);
+        Publish(WorkerSkinManager.PATH, skins);
+        Publish(EventManager.PATH, SeasonsFile.Read(folder, skins));
+        Publish(GlobalConfig.PATH, folder.Read<GlobalConfig>("global.json"));
+        Publish(ServiceSettings.PATH, folder.Read<ServiceSettings>("services.json"));
+    }
+
+    private static void Publish(string name, object asset) => Assets.Register(name, () => asset);
+}

@@ -1,0 +1,40 @@
+using System.Reflection;
+
+namespace Brindlemoor.Data;
+
+/// <summary>Names one marked property of a manager, so that a view always reaches the current world's object.</summary>
+public abstract class PropertySelector<TOwner, TValue> : IPropertySelector
+    where TValue : class
+{
+    public string name = "";
+
+    private PropertyInfo? property;
+
+    public static IEnumerable<(PropertyInfo Property, PropertyIdentifierAttribute Mark)> Pairs =>
+        from each in typeof(TOwner).GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        let mark = each.GetCustomAttribute<PropertyIdentifierAttribute>()
+        where mark is not null
+        select (each, mark);
+
+    public static IEnumerable<string> Identifiers => Pairs.Select(IdentifierOf);
+
+    public PropertyInfo? Property => property ??= Search();
+
+    public abstract TValue? Value { get; }
+
+    string IPropertySelector.Name => name;
+    IEnumerable<string> IPropertySelector.Choices => Identifiers;
+
+    protected TValue? Read(TOwner owner) => Property?.GetValue(owner) as TValue;
+
+    private static string IdentifierOf((PropertyInfo Property, PropertyIdentifierAttribute Mark) pair) =>
+        pair.Mark.name ?? pair.Property.Name;
+
+    private PropertyInfo? Search()
+    {
+        PropertyInfo? found = Pairs.FirstOrDefault(pair => IdentifierOf(pair) == name).Property;
+        if (found is null)
+            Log.Error($"Property {name} not found in {typeof(TOwner).Name}");
+        return found;
+    }
+}

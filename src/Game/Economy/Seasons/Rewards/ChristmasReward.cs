@@ -1,0 +1,4 @@
+namespace Brindlemoor.Economy;
+
+/// <inheritdoc/>
+public sealed class ChristmasReward() : SeasonalReward(WorldType.Christmas);

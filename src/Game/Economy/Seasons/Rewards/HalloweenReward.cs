@@ -1,0 +1,4 @@
+namespace Brindlemoor.Economy;
+
+/// <inheritdoc/>
+public sealed class HalloweenReward() : SeasonalReward(WorldType.Halloween);

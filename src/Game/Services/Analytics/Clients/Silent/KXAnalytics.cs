@@ -1,0 +1,4 @@
+namespace Korvel;
+
+/// <inheritdoc/>
+public sealed class KXAnalytics : SilentLevelAnalytics;

@@ -1,0 +1,209 @@
+using Brindlemoor.Data;
+
+namespace Brindlemoor.Simulation;
+
+/// <summary>One live cell of the dig: its strength and pay, who has claimed it, and what can be done on it.</summary>
+public sealed class BlockData
+{
+    internal SearchMark Mark;
+
+    private readonly List<BlockData> standOnBlocks = [];
+    private int reachedInPass;
+    private int standsFoundInPass;
+
+    public Vector3Int Coords { get; set; }
+
+    /// <summary>The centre of the cell in the world.</summary>
+    public Vector3 Position { get; set; }
+
+    /// <summary>The centre of the cell's top face in the world.</summary>
+    public Vector3 StandPosition { get; set; }
+
+    /// <summary>The share of the cell's strength that is left: 1 intact, 0 or less destroyed.</summary>
+    public SecuredDouble Alpha { get; set; }
+    public SecuredDouble HP { get; set; }
+    public SecuredDouble XP { get; set; }
+    public SecuredDouble Gold { get; set; }
+    public bool IsColldier { get; set; }
+    public int OverrideWeight { get; set; }
+    public bool Digable { get; set; }
+    public OreGroup? OreGroup { get; set; }
+
+    /// <summary>The cells that a character standing here can move to. Edges are one-way.</summary>
+    public List<BlockData> Neighbors { get; } = [];
+
+    /// <summary>The cost from the start of the latest path search that met this cell.</summary>
+    public int G { get; set; }
+
+    /// <summary>The estimated cost to the goal of that search.</summary>
+    public int H { get; set; }
+    public int F => G + H;
+
+    /// <summary>The cell from which that search came here.</summary>
+    public BlockData? Prev { get; set; }
+
+    /// <summary>The nearest solid cell within a worker's height above.</summary>
+    public BlockData? Top { get; set; }
+
+    /// <summary>The worker on its way to dig this cell.</summary>
+    public Villager? WillDestroyedBy { get; set; }
+
+    /// <summary>The worker that needs this cell to stand on.</summary>
+    public Villager? WillStandOnBy { get; set; }
+
+    /// <summary>The worker whose run includes this cell.</summary>
+    public Villager? HeldBy { get; set; }
+    public bool Destroyed { get; set; }
+    public bool Obstacle => IsColldier || Remains;
+
+    /// <summary>Whether a free worker could be sent to dig this cell now.</summary>
+    public bool CanDestroy =>
+        CanDig
+        && Remains
+        && WillDestroyedBy is null
+        && WillStandOnBy is null
+        && HeldBy is null
+        && StandOnBlocks.Count > 0;
+
+    public bool CanStand { get; set; }
+
+    /// <summary>Whether a worker can get here from the workers' spawn cell.</summary>
+    public bool CanReach
+    {
+        get => reachedInPass == Live.ReachPass;
+        set => reachedInPass = value ? Live.ReachPass : 0;
+    }
+
+    /// <summary>Whether nothing solid is in the way of digging this cell.</summary>
+    public bool CanDig { get; set; }
+
+    /// <summary>The reachable cells from which a worker can dig this one.</summary>
+    public IReadOnlyList<BlockData> StandOnBlocks
+    {
+        get
+        {
+            // Every destruction outdates the stands of every cell, but only a few are asked for before the next.
+            if (standsFoundInPass != Live.ReachPass)
+            {
+                standsFoundInPass = Live.ReachPass;
+                DigStands.Collect(this, standOnBlocks);
+            }
+            return standOnBlocks;
+        }
+    }
+
+    internal BlockMapLive Live { get; private set; } = null!;
+
+    /// <summary>Whether this is ground that has yet to be dug.</summary>
+    internal bool Remains => Digable && !Destroyed;
+
+    internal LinkedListNode<BlockData>? RemainNode { get; set; }
+
+    public void Setup(
+        BlockMapLive live,
+        bool digable,
+        bool collider,
+        int overrideWeight,
+        SecuredDouble hp,
+        SecuredDouble xp,
+        SecuredDouble gold,
+        Vector3Int coords,
+        Vector3 position,
+        Vector3 standPosition
+    )
+    {
+        Live = live;
+        (Digable, IsColldier, OverrideWeight) = (digable, collider, overrideWeight);
+        (HP, XP, Gold) = (hp, xp, gold);
+        (Coords, Position, StandPosition) = (coords, position, standPosition);
+        Alpha = 1;
+        OreGroup = null;
+        Destroyed = false;
+        WillDestroyedBy = WillStandOnBy = null;
+        Neighbors.Clear();
+        standOnBlocks.Clear();
+    }
+
+    public void TakeDamage(float damage)
+    {
+        if (Destroyed)
+            return;
+
+        Alpha = (HP * Alpha - (double)damage) / HP;
+        if (Alpha <= 0)
+            DoDestroy();
+        else
+            Live.OnBlockDigged(this);
+    }
+
+    /// <summary>Destroys the cell as one of many; the caller refreshes the grid afterwards.</summary>
+    public void ForceDestroy(bool isRestoring)
+    {
+        if (Destroyed)
+            return;
+
+        Destroyed = true;
+        if (isRestoring)
+            OreGroup?.ForceDestroy();
+        else
+            OreGroup?.DoDestroy(Coords);
+        Live.OnBlockForceDestroyed(this);
+    }
+
+    /// <summary>The cell to stand on to dig this one when working along a direction, or none.</summary>
+    public BlockData? GetStandOnBlock(Vector3Int? direction) => DigStands.Choose(this, direction ?? default);
+
+    public void UpdateTop() => Top = Live.Grid.FirstObstacleAbove(Coords.X, Coords.Y, Coords.Z, Live.CharHeight);
+
+    public void UpdateCanStand() =>
+        CanStand = Top is null && ((IsColldier && OverrideWeight != BlockRawData.Impassable) || Remains);
+
+    /// <summary>Under open sky a cell can be dug; under an overhang of the building, only from an open side.</summary>
+    public void UpdateCanDig() =>
+        CanDig = Top is null || (Top is { Remains: false, IsColldier: true } && HasOpenSide());
+
+    public void UpdateMovableNeighbors() => WalkGraph.Link(this);
+
+    /// <summary>Brings up to date everything that depended on this cell being solid.</summary>
+    public void RefreshAround()
+    {
+        var grid = Live.Grid;
+        var (x, y, z) = (Coords.X, Coords.Y, Coords.Z);
+        var lowestUncovered = y - Live.CharHeight;
+        for (var level = y; level >= lowestUncovered; level--)
+        {
+            if (grid[x, level, z] is not { } cell)
+                continue;
+            cell.UpdateTop();
+            cell.UpdateCanStand();
+            cell.UpdateCanDig();
+        }
+
+        foreach (var side in PathFinder.FourDir)
+            grid[Coords + side]?.UpdateCanDig();
+
+        // An uncovered cell can be climbed onto from a whole jump below it.
+        for (var dx = -1; dx <= 1; dx++)
+        for (var dz = -1; dz <= 1; dz++)
+        for (var level = lowestUncovered - Live.JumpHeight; level <= y + Live.DropHeight; level++)
+            grid[x + dx, level, z + dz]?.UpdateMovableNeighbors();
+    }
+
+    private void DoDestroy()
+    {
+        Destroyed = true;
+        OreGroup?.DoDestroy(Coords);
+        RefreshAround();
+        Live.OnBlockDestroyed(this);
+    }
+
+    private bool HasOpenSide()
+    {
+        foreach (var side in PathFinder.FourDir)
+        {
+            if (Live.Grid[Coords + side] is { Obstacle: false })
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,224 @@
+using Brindlemoor.Economy;
+
+namespace Brindlemoor.Simulation;
+
+/// <summary>The ground of a location: its grid, where that lies in the world, and the layers that show it.</summary>
+public sealed class ConstructionSite : ConstructionSub
+{
+    public required Transform layersParent;
+    public required Template<BlockLayer> layerPrefab;
+    public required Material modifiedBlockMaterial;
+    public required Material layerSideMaterial;
+    public required Material layerTopMaterial;
+    public required Transform entrancePoint;
+
+    /// <summary>The box that the whole grid fills.</summary>
+    public Bounds localBounds;
+
+    /// <summary>The box that the diggable layers fill.</summary>
+    public Bounds layerBounds;
+    public BlockMap blockMap = new();
+    public DigVisualParams digVisualParams = new();
+    public event Action<BlockData> OnBlockDestroyed = delegate { };
+
+    private readonly Dictionary<int, BlockLayer> layers = [];
+    private readonly List<int> staleLayers = [];
+    private readonly List<BlockData> partlyDug = [];
+    private readonly List<ConstructionSiteMeshBuilder.Region> regions = [];
+
+    public BlockMapLive blockMapLive { get; private set; } = new();
+
+    public Vector3 blockSize => localBounds.Size / blockMap.size;
+
+    private bool IsPlaying => blockMapLive.TotalBlocks > 0;
+
+    public void Setup(LocationData location)
+    {
+        blockMapLive = new BlockMapLive();
+        blockMapLive.Setup(this, location);
+        ModifiedBlocksManager.Current?.Setup(modifiedBlockMaterial);
+    }
+
+    public void RestoreData(int remainHeight, List<LocationData.Vector3IntSimple> modifiedBlocks)
+    {
+        blockMapLive.RestoreData(remainHeight, modifiedBlocks);
+        RecreateLayers();
+    }
+
+    /// <summary>Has the block's layer baked at the end of the frame, once however many hits it takes until then.</summary>
+    public void BlockDigged(BlockData block)
+    {
+        if (!staleLayers.Contains(block.Coords.Y))
+            staleLayers.Add(block.Coords.Y);
+    }
+
+    public void BlockDestroyed(BlockData block)
+    {
+        BlockDigged(block);
+        OnBlockDestroyed(block);
+        construction.BlockDestroyed(block);
+    }
+
+    public void BlocksDestroyed(List<BlockData> blocks)
+    {
+        RefreshLayers();
+        foreach (var block in blocks)
+            OnBlockDestroyed(block);
+        construction.BlocksDestroyed(blocks);
+    }
+
+    public Vector3 GetBlockSize() => blockSize;
+
+    /// <summary>The lowest corner of a cell, in the site's own space.</summary>
+    public Vector3 CoordsToLocal(Vector3 coords) => localBounds.Min + localBounds.Size * (coords / blockMap.size);
+
+    public Vector3Int LocalToCoords(Vector3 lpos) =>
+        Vector3Int.Floor((lpos - localBounds.Min) / localBounds.Size * blockMap.size);
+
+    /// <summary>A cell's lowest corner, or its centre; <paramref name="upperBlock"/> adds half a block of height.</summary>
+    public Vector3 CoordsToWorld(Vector3 coords, bool centerBlock, bool upperBlock)
+    {
+        var local = CoordsToLocal(coords);
+        if (centerBlock)
+            local += blockSize / 2;
+        if (upperBlock)
+            local.Y += blockSize.Y / 2;
+        return Transform.PointToWorld(local);
+    }
+
+    /// <summary>The cell that holds a point or, with <paramref name="fromTopOfBlock"/>, the one it stands on.</summary>
+    public Vector3Int WorldToCoords(Vector3 pos, bool fromTopOfBlock)
+    {
+        if (fromTopOfBlock)
+            pos.Y -= blockSize.Y / 2;
+        return LocalToCoords(Transform.PointToLocal(pos));
+    }
+
+    public Bounds CoordsToBounds(Vector3 coords, bool toWorld)
+    {
+        var box = Bounds.FromMinMax(CoordsToLocal(coords), CoordsToLocal(coords + Vector3.One));
+        return toWorld ? box.Transformed(Transform.LocalToWorld) : box;
+    }
+
+    public bool IsInBounds(int x, int y, int z) =>
+        x >= 0 && y >= 0 && z >= 0 && x < blockMap.size.X && y < blockMap.size.Y && z < blockMap.size.Z;
+
+    public BlockData? GetRemainBlockPlaying(int x, int y, int z) => blockMapLive.GetRemainBlock(new(x, y, z));
+
+    public BlockRawData? GetRemainBlockEditor(int x, int y, int z) =>
+        blockMap.GetBlock(new(x, y, z), out var raw) && raw.digable ? raw : null;
+
+    [DevCommand("Recreate Layers")]
+    public void RecreateLayers()
+    {
+        ClearLayers();
+        RefreshLayers();
+    }
+
+    public void RefreshLayers()
+    {
+        for (var y = blockMap.minDiggingSize.Y; y < blockMap.maxDiggingSize.Y; y++)
+            RefreshLayer(y);
+    }
+
+    public void RefreshLayer(int y)
+    {
+        if (!layers.TryGetValue(y, out var layer))
+            CreateLayer(y);
+        // Most hits only crumble a cube further and leave the layer's own mesh as it is.
+        else if (Survey(y, layer.Solid) && layer.generatedMesh is { } mesh)
+            Fill(mesh, layer.Solid, y);
+    }
+
+    public void ClearLayers()
+    {
+        layers.Clear();
+        while (layersParent.ChildCount > 0)
+            layersParent.Children[^1].Owner.DestroyNow();
+    }
+
+    public BlockLayer CreateLayer(int y)
+    {
+        var layer = layers[y] = layerPrefab.Instantiate(layersParent);
+        layer.Transform.LocalPosition = Vector3.Zero;
+        layer.Transform.LocalRotation = Quaternion.Identity;
+        layer.Transform.LocalScale = Vector3.One;
+        layer.Solid = NewLayerGrid();
+        layer.Setup(this, y, isTop: y + 1 == blockMap.maxDiggingSize.Y, Bake(y, layer.Solid));
+        return layer;
+    }
+
+    /// <summary>A new mesh of the layer's whole cells. Its partly dug cells get their cubes on the way.</summary>
+    public Mesh BakeMesh(int y) => Bake(y, NewLayerGrid());
+
+    protected override void OnLateUpdate()
+    {
+        foreach (var y in staleLayers)
+            RefreshLayer(y);
+        staleLayers.Clear();
+    }
+
+    private bool[,] NewLayerGrid()
+    {
+        var extent = blockMap.maxDiggingSize - blockMap.minDiggingSize;
+        return new bool[extent.X, extent.Z];
+    }
+
+    private Mesh Bake(int y, bool[,] solid)
+    {
+        var mesh = new Mesh { AssetName = BlockLayer.NameOf(y) };
+        Survey(y, solid);
+        Fill(mesh, solid, y);
+        return mesh;
+    }
+
+    private void Fill(Mesh mesh, bool[,] solid, int y)
+    {
+        ConstructionSiteMeshBuilder.FindRegions(solid, layerBounds, blockMap.maxDiggingSize.Y, y, regions);
+        ConstructionSiteMeshBuilder.Fill(mesh, regions, layerBounds, digVisualParams);
+    }
+
+    /// <summary>Marks the cells that the layer's mesh draws, and hands the crumbling ones to their cubes.</summary>
+    /// <returns>Whether any mark changed.</returns>
+    private bool Survey(int y, bool[,] solid)
+    {
+        var cubes = IsPlaying ? ModifiedBlocksManager.Current : null;
+        double crumblesAt = cubes?.MaxAlpha ?? 0;
+        var min = blockMap.minDiggingSize;
+        var changed = false;
+        partlyDug.Clear();
+        for (var x = 0; x < solid.GetLength(0); x++)
+        for (var z = 0; z < solid.GetLength(1); z++)
+        {
+            var whole = IsWhole(min.X + x, min.Z + z);
+            changed |= solid[x, z] != whole;
+            solid[x, z] = whole;
+        }
+        cubes?.CreateModifiedLayer(y, blockSize, partlyDug);
+        return changed;
+
+        bool IsWhole(int x, int z)
+        {
+            if (!IsPlaying)
+                return GetRemainBlockEditor(x, y, z) is not null;
+            if (GetRemainBlockPlaying(x, y, z) is not { } block)
+                return false;
+            if (block.Alpha.Value > crumblesAt)
+                return true;
+            partlyDug.Add(block);
+            return false;
+        }
+    }
+
+    /// <summary>Which parts of the ground's texture its faces show.</summary>
+    public sealed class DigVisualParams
+    {
+        public bool useSideTexcoords = true;
+        public Rect sideUVRect = Rect.Unit;
+        public bool useTopTexcoords = true;
+        public Rect topUVRect = Rect.Unit;
+
+        /// <summary>The columns and rows of <see cref="topUVRect"/>; each layer takes the next cell.</summary>
+        public Vector2Int topUVDivs = new(2, 2);
+    }
+}

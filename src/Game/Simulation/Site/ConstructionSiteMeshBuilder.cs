@@ -1,0 +1,178 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+
+namespace Brindlemoor.Simulation;
+
+/// <summary>Merges a layer's cells into rectangles and builds the three faces of each that the camera can see.</summary>
+public static class ConstructionSiteMeshBuilder
+{
+    /// <summary>A visible face. Its number goes into the mesh's second texture channel.</summary>
+    public enum Face
+    {
+        Top,
+        Front,
+        Left,
+    }
+
+    public static Mesh CreateLayerMesh(
+        bool[,] blocks,
+        Bounds bounds,
+        int layerCount,
+        int layer,
+        ConstructionSite.DigVisualParams vizParams
+    ) => Fill(new Mesh(), GetRegions(blocks, bounds, layerCount, layer), bounds, vizParams);
+
+    public static List<Region> GetRegions(bool[,] blocks, Bounds bounds, int layerCount, int layer)
+    {
+        List<Region> regions = [];
+        FindRegions(blocks, bounds, layerCount, layer, regions);
+        return regions;
+    }
+
+    /// <summary>Refills a mesh, so that digging does not make a new one for every block.</summary>
+    internal static Mesh Fill(Mesh mesh, List<Region> regions, Bounds bounds, ConstructionSite.DigVisualParams viz)
+    {
+        mesh.Clear();
+        var quick = new QuickMesh(mesh);
+        foreach (var region in regions)
+        {
+            for (var face = Face.Top; face <= Face.Left; face++)
+                quick.AddQuad(region.GetQuad(face, bounds, viz));
+        }
+        return quick.ToMesh();
+    }
+
+    /// <summary>Greedy: from the first free cell as far as possible along x, and then that whole row along z.</summary>
+    internal static void FindRegions(bool[,] blocks, Bounds bounds, int layerCount, int layer, List<Region> regions)
+    {
+        var (width, length) = (blocks.GetLength(0), blocks.GetLength(1));
+        var free = ArrayPool<bool>.Shared.Rent(width * length);
+        for (var z = 0; z < length; z++)
+        for (var x = 0; x < width; x++)
+            free[z * width + x] = blocks[x, z];
+
+        regions.Clear();
+        for (var x = 0; x < width; x++)
+        for (var z = 0; z < length; z++)
+        {
+            var run = 0;
+            while (x + run < width && free[z * width + x + run])
+                run++;
+            if (run == 0)
+                continue;
+
+            var end = z;
+            while (end < length && !free.AsSpan(end * width + x, run).Contains(false))
+                free.AsSpan(end++ * width + x, run).Clear();
+
+            var box = Bounds.FromMinMax(PointAt(x, layer, z), PointAt(x + run, layer + 1, end));
+            regions.Add(new Region(new(x, z), new(x + run - 1, end - 1), box, layerCount - 1 - layer));
+        }
+        ArrayPool<bool>.Shared.Return(free);
+
+        Vector3 PointAt(int x, int y, int z) =>
+            bounds.Min
+            + bounds.Size
+                * Vector3.Clamp(
+                    new Vector3(x, y, z) / new Vector3(width, layerCount, length),
+                    Vector3.Zero,
+                    Vector3.One
+                );
+    }
+
+    /// <summary>A rectangle of whole cells, both corners included, <paramref name="depth"/> layers below the top.</summary>
+    public readonly record struct Region(Vector2Int startCoords, Vector2Int endCoords, Bounds bounds, int depth)
+    {
+        public List<Quad> GetQuads(Bounds outBounds, ConstructionSite.DigVisualParams viz) =>
+            [
+                GetQuad(Face.Top, outBounds, viz),
+                GetQuad(Face.Front, outBounds, viz),
+                GetQuad(Face.Left, outBounds, viz),
+            ];
+
+        /// <summary>One face, showing its share of a texture that spans all of <paramref name="outBounds"/>.</summary>
+        public Quad GetQuad(Face face, Bounds outBounds, ConstructionSite.DigVisualParams viz)
+        {
+            var corners = CornersOf(face);
+            var first = Flatten(face, outBounds.Corner(corners[0]));
+            var last = Flatten(face, outBounds.Corner(corners[^1]));
+            var area = TextureArea(face, viz);
+            var quad = new Quad
+            {
+                norms = face switch
+                {
+                    Face.Top => Vector3.UnitY,
+                    Face.Front => Vector3.UnitZ,
+                    _ => -Vector3.UnitX,
+                },
+            };
+            for (var i = 0; i < corners.Length; i++)
+            {
+                quad.verts[i] = bounds.Corner(corners[i]);
+                var flat = Flatten(face, quad.verts[i]);
+                var u = Maths.InverseLerp(first.X, last.X, flat.X);
+                var v = Maths.InverseLerp(first.Y, last.Y, flat.Y);
+                quad.uvs[i] = area.PointAt(new Vector2(face == Face.Top ? 1 - u : u, v));
+                quad.uv2s[i] = new Vector2((int)face, 0);
+            }
+            return quad;
+        }
+
+        private static ReadOnlySpan<byte> CornersOf(Face face) =>
+            face switch
+            {
+                Face.Top => [2, 3, 6, 7],
+                Face.Front => [5, 7, 1, 3],
+                _ => [1, 3, 0, 2],
+            };
+
+        private static Vector2 Flatten(Face face, Vector3 point) =>
+            face switch
+            {
+                Face.Top => new(point.Z, -point.X),
+                Face.Front => new(point.X, point.Y),
+                _ => new(point.Z, point.Y),
+            };
+
+        private Rect TextureArea(Face face, ConstructionSite.DigVisualParams viz)
+        {
+            if (face != Face.Top)
+                return viz.useSideTexcoords ? viz.sideUVRect : Rect.Unit;
+            if (!viz.useTopTexcoords)
+                return Rect.Unit;
+
+            var (row, column) = Math.DivRem(depth % (viz.topUVDivs.X * viz.topUVDivs.Y), viz.topUVDivs.X);
+            var cell = viz.topUVRect.Size / viz.topUVDivs;
+            return new Rect(viz.topUVRect.Min + cell * new Vector2(column, row), cell);
+        }
+    }
+
+    public struct Quad
+    {
+        public InlineArray4<Vector3> verts;
+        public InlineArray4<Vector2> uvs;
+        public InlineArray4<Vector2> uv2s;
+        public Vector3 norms;
+    }
+
+    /// <summary>Appends quads straight to the lists of a mesh.</summary>
+    public readonly struct QuickMesh(Mesh mesh)
+    {
+        public void AddQuad(in Quad quad)
+        {
+            var first = mesh.VertexCount;
+            mesh.Positions.AddRange(quad.verts);
+            mesh.Normals.AddRange(quad.norms, quad.norms, quad.norms, quad.norms);
+            mesh.Uvs.AddRange(quad.uvs);
+            mesh.Uv2s.AddRange(quad.uv2s);
+            mesh.AddTriangle(first, first + 1, first + 2);
+            mesh.AddTriangle(first + 1, first + 3, first + 2);
+        }
+
+        public Mesh ToMesh()
+        {
+            mesh.MarkChanged();
+            return mesh;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Brindlemoor.Services;
+
+namespace Brindlemoor.Ui;
+
+/// <summary>The main controller, through which every popup of the game is opened.</summary>
+public sealed class PopupController : AbstractPopupController
+{
+    public static PopupController Instance => SceneLookup<PopupController>.Require();
+
+    public void ShowSettingsPopup() => Show<SettingsPopup>();
+
+    public void ShowLevelUpPopup() => Show<LevelUpPopup>();
+
+    public void ShowOfflinePopup(OfflinePopup.OfflineData data) => Show<OfflinePopup>(data: data);
+
+    public void ShowGiantPopup(Action onClosePopup) => Show<GiantPopup>(data: onClosePopup);
+
+    public void ShowElderPopup(Action onClosePopup) => Show<ElderPopup>(data: onClosePopup);
+
+    public void ShowFairyPopup() => Show<FairyPopup>();
+
+    public void ShowPowerNoticePopup(NoticeData data) =>
+        Show<NoticePowerPopup>(animated: false, data, pauseCurrent: false);
+
+    public void ShowDoYouLikePopup() => Show<DoYouLikePopup>(dismissCurrent: true);
+
+    public override void OnNoPopupToDismiss() => Show<QuitGamePopup>();
+}

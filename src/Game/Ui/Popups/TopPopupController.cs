@@ -1,0 +1,7 @@
+namespace Brindlemoor.Ui;
+
+/// <summary>The controller whose popups lie over all others: the flight between worlds and seasonal rewards.</summary>
+public sealed class TopPopupController : AbstractPopupController
+{
+    public static TopPopupController Instance => SceneLookup<TopPopupController>.Require();
+}

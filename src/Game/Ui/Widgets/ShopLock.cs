@@ -1,0 +1,35 @@
+using Brindlemoor.Foundation;
+using Korvel;
+
+namespace Brindlemoor.Ui;
+
+/// <summary>Keeps a way into the shop shut until the player has reached its level on Earth.</summary>
+public sealed class ShopLock : Component
+{
+    private const int OpeningLevel = 4;
+
+    public required Image button;
+    public required SceneObject plusObject;
+
+    protected override void OnEnable()
+    {
+        EventDispatcher.Instance.AddListener(EventType.LevelChanged, OnLevelChanged, 0);
+        SetOpen(false);
+        OnLevelChanged(EventType.LevelChanged, null);
+    }
+
+    protected override void OnDisable() =>
+        EventDispatcher.Instance.RemoveListener(EventType.LevelChanged, OnLevelChanged);
+
+    private void OnLevelChanged(EventType eventType, object? data)
+    {
+        if (Settings.LevelWorld1.Value >= OpeningLevel)
+            SetOpen(true);
+    }
+
+    private void SetOpen(bool open)
+    {
+        button.CatchesPointer = open;
+        plusObject.SetActive(open);
+    }
+}
