@@ -105,6 +105,7 @@ public sealed class ConstructionController : Component
         Analytics.OnLocationCompleted(construction.Data);
         LifecycleHelper.SaveAllData();
         LocationManager.Instance.NextLocation?.Unlock();
+        LocationNotification.Instance?.Show();
         OnConstructionCompleted(construction);
         EventDispatcher.Dispatch(EventType.ConstructionCompleted, construction);
     }
