@@ -44,13 +44,15 @@ internal sealed class Lighting(Gpu gpu)
         program.Set("sunLight", sun.Color);
         program.Set("skyLight", sun.SkyLight);
         program.Set("groundLight", sun.GroundLight);
-        if (Features.HasFlag(ShaderFeatures.Shadows))
+        if (Uses(ShaderFeatures.Shadows))
             ApplyShadows(program);
-        if (Features.HasFlag(ShaderFeatures.Creases))
+        if (Uses(ShaderFeatures.Creases))
             ApplyCreases(program);
-        if (Features.HasFlag(ShaderFeatures.Night))
+        if (Uses(ShaderFeatures.Night))
             ApplyNight(program, ShaderGlobals.Values);
     }
+
+    private bool Uses(ShaderFeatures feature) => (Features & feature) != 0;
 
     private void BlurHeights()
     {

@@ -1,0 +1,157 @@
+using Brindlemoor.Desktop;
+
+namespace Brindlemoor.Tests.Desktop;
+
+public sealed class RendererTests : RendererTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Things_appear_where_the_camera_says_and_only_from_the_front(bool orthographic)
+    {
+        (Camera.IsOrthographic, Camera.FieldOfView) = (orthographic, 25);
+        var tile = Tile(new Vector3(5, 0.1f, 3), 2, Color.Red, Shading.Unlit);
+        AssertNear(Color.Red, Seen(5, 3));
+
+        tile.Transform.LocalScale = new Vector3(-1, 1, 1);
+        AssertNear(Color.Red, Seen(5, 3));
+
+        tile.Transform.Angles = new Vector3(180, 0, 0);
+        Assert.True(Seen(5, 3).G > 0.5f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shadow_follows_its_caster_and_goes_with_it(bool isStatic)
+    {
+        Floor.IsStatic = true;
+        var sunlit = Seen(4, 0);
+        var caster = Tile(new Vector3(0, 4, 0), 2, Color.Red);
+        caster.IsStatic = isStatic;
+        var shade = Seen(4, 0);
+        Assert.True(shade.R < sunlit.R - 0.1f && shade.B > shade.R, $"{shade} is no cool shade.");
+
+        caster.Transform.Position = new Vector3(0, 4, 5);
+        AssertNear(sunlit, Seen(4, 0));
+        AssertNear(shade, Seen(4, 5));
+
+        caster.Mesh?.Clear();
+        AssertNear(sunlit, Seen(4, 5));
+    }
+
+    [Fact]
+    public void At_night_lamps_light_the_ground_and_panes_and_halos_shine()
+    {
+        var lamps = new Texture(2, 1, 2) { [1, 0, 0] = Color.Red, [1, 0, 1] = Color.Red };
+        ShaderGlobals.Set(ShaderNames.LightTex, lamps);
+        ShaderGlobals.Set(ShaderNames.MinLightBounds, new Vector4(-10));
+        ShaderGlobals.Set(ShaderNames.MaxLightBounds, new Vector4(10));
+        ShaderGlobals.Set(ShaderNames.NightColor, Color.Black);
+        Tile(new Vector3(-7, 0.1f, 5), 2, Color.Blue).Mesh?.Glows.AddRange(Enumerable.Repeat(Color.Yellow, 4));
+        Tile(new Vector3(-7, 0.1f, -5), 4, Color.White, Shading.Glow)
+            .Properties.Set(ShaderNames.TintColor, Color.Green);
+        AssertNear(Seen(7, 0), Seen(-7, -5));
+        Assert.Equal(0, Seen(-7, 5).R);
+
+        ShaderGlobals.Set(ShaderNames.LightBakeFactor, 1f);
+        AssertNear(Color.Black, Seen(-7, 0));
+        AssertNear(Color.Red, Seen(7, 0));
+        AssertNear(Color.Yellow, Seen(-7, 5));
+        Assert.True(Seen(-7, -5) is { R: 0, G: > 0.7f });
+    }
+
+    [Fact]
+    public void A_renderer_has_its_own_tint_and_is_revealed_from_the_top_down()
+    {
+        Floor.Material = new Material(Shading.Unlit) { Color = Color.Black };
+        var slope = Tile(new Vector3(0, 5, 0), 8, Color.Cyan, Shading.Unlit);
+        slope.Transform.Angles = new Vector3(-30, 0, 0);
+        slope.Properties.Set(ShaderNames.Color, Color.Magenta);
+        slope.Properties.Set(ShaderNames.ClipY, 0.5f);
+        AssertNear(Color.Blue, Seen(0, 2));
+        AssertNear(Color.Black, Seen(0, -2));
+    }
+
+    [Fact]
+    public void A_changed_texture_is_shown_anew()
+    {
+        var texture = new Texture(1, 2)
+        {
+            Smooth = false,
+            [0, 0] = Color.Red,
+            [0, 1] = Color.Green,
+        };
+        Floor.Material = new Material(Shading.Unlit) { Texture = texture };
+        AssertNear(Color.Green, Seen(0, 5));
+
+        texture[0, 1] = Color.Blue;
+        AssertNear(Color.Blue, Seen(0, 5));
+        AssertNear(Color.Red, Seen(0, -5));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(100, false)]
+    public void The_blur_covers_the_display_but_not_the_popups(int sortOrder, bool isBlurred)
+    {
+        var canvas = AnchoredRect.Create("Canvas");
+        canvas.Owner.Add(new Canvas { SortOrder = sortOrder });
+        AnchoredRect
+            .Create("Stripe", canvas)
+            .Place(Anchors.Center, default, new Vector2(40, 1000))
+            .Owner.Add(new Image { Color = Color.Black });
+        Scenes.Add(canvas.Owner);
+        Camera.ScreenPass = new Material(Shading.Blur);
+        Camera.ScreenPass.Properties.Set(ShaderNames.Width, 10f);
+        Assert.Equal(isBlurred, Seen(0, 0).R > 0.2f);
+    }
+
+    [Fact]
+    public void A_portrait_shows_its_model_alone_on_nothing_and_is_taken_once()
+    {
+        var builds = 0;
+        var portrait = new Portrait(() =>
+        {
+            builds++;
+            var model = new SceneObject("Model");
+            model.Add(
+                new MeshRenderer
+                {
+                    Mesh = Square(300),
+                    Material = new Material(Shading.Unlit) { Color = Color.Red },
+                }
+            );
+            return model;
+        });
+        Floor.Material = new Material(Shading.Unlit) { Texture = portrait };
+        Assert.Equal(0, builds);
+
+        AssertNear(Color.Red, Seen(0, 0));
+        AssertNear(Color.Red, Seen(8, 0));
+        Assert.Equal((1, Color.Clear, Color.Clear), (builds, portrait[2, 128], portrait[128, 30]));
+    }
+
+    [Fact]
+    public void Drawing_allocates_nothing()
+    {
+        Place(new Sky());
+        ShaderGlobals.Set(ShaderNames.LightBakeFactor, 0.5f);
+        Floor.IsStatic = true;
+        var walker = Tile(Vector3.UnitY, 1, Color.Red).Transform;
+        Tile(Vector3.UnitY * 2, 1, Color.Blue.WithAlpha(0.5f), Shading.Transparent);
+        long DrawTen()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 10; i++)
+            {
+                walker.Position += Vector3.UnitX * 0.1f;
+                Renderer.Draw(new WindowLayout(new Vector2Int(64, 64)));
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        DrawTen();
+        Assert.Equal(0, DrawTen());
+    }
+}
