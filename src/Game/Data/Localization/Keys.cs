@@ -88,7 +88,6 @@ public sealed class Keys : Asset
     public const string LOCATION_Dark_Castle = "LOCATION/Dark Castle";
     public const string LOCATION_Desert = "LOCATION/Desert";
     public const string LOCATION_Dig = "LOCATION/Dig!";
-    public const string LOCATION_Dig = "LOCATION/Dig";
     public const string LOCATION_Elf_Palace = "LOCATION/Elf Palace";
     public const string LOCATION_Euripus = "LOCATION/Euripus";
     public const string LOCATION_Finsh_Previous_House = "LOCATION/Finsh Previous House";
