@@ -66,12 +66,12 @@ internal sealed class Mannequin : Component
             [Limb.Torso] = Stretched(draft.Torso, physique.Torso),
             [Limb.Head] = Stretched(draft.Head, new(physique.Head)),
             [Limb.Eyes] = Stretched(draft.Eyes, new(physique.Head)),
-            [Limb.Grip] = draft.Grip.ToMesh(),
+            [Limb.Grip] = Stretched(draft.Grip, Vector3.One),
             [Limb.Arms.Right] = Stretched(draft.Arm, physique.Arms),
             [Limb.Arms.Left] = Stretched(draft.Arm, physique.Arms * mirror),
             [Limb.Legs.Right] = Stretched(draft.Leg, physique.Legs),
             [Limb.Legs.Left] = Stretched(draft.Leg, physique.Legs * mirror),
-            [Limb.Wings.Right] = draft.Wing.ToMesh(),
+            [Limb.Wings.Right] = Stretched(draft.Wing, Vector3.One),
             [Limb.Wings.Left] = Stretched(draft.Wing, mirror),
         };
 

@@ -44,6 +44,9 @@ public sealed class Keys : Asset
     public const string MAINUI_Me_Strong__Me_Smash_Good = "MAINUI/Me Strong..Me Smash Good";
     public const string MAINUI_Next = "MAINUI/Next";
     public const string MAINUI_NO = "MAINUI/NO";
+    public const string MAINUI_No_page_to_open = "MAINUI/No page to open";
+    public const string MAINUI_Progress_is_saved = "MAINUI/Progress is saved";
+    public const string MAINUI_Your_progress_could_not_be_saved = "MAINUI/Your progress could not be saved";
     public const string MAINUI_No_Thanks = "MAINUI/No Thanks";
     public const string MAINUI_Offline = "MAINUI/Offline";
     public const string MAINUI_OK = "MAINUI/OK";
@@ -53,6 +56,7 @@ public sealed class Keys : Asset
         "MAINUI/Please take a moment to rate it on the Play Store";
     public const string MAINUI_Profit = "MAINUI/Profit";
     public const string MAINUI_Quit = "MAINUI/Quit";
+    public const string MAINUI_Reward = "MAINUI/Reward";
     public const string MAINUI_Speed = "MAINUI/Speed";
     public const string MAINUI_Spring_Festival = "MAINUI/Spring Festival";
     public const string MAINUI_Spring_Festival_Reward = "MAINUI/Spring Festival Reward";
@@ -243,6 +247,12 @@ public sealed class Keys : Asset
     public const string SPIN_Remain = "SPIN/Remain";
     public const string SPIN_Spin = "SPIN/Spin";
 
+    public const string SETTING_About = "SETTING/About";
+    public const string SETTING_Best_on_this_computer = "SETTING/Best on this computer";
+    public const string SETTING_Music = "SETTING/Music";
+    public const string SETTING_Sound = "SETTING/Sound";
+    public const string SETTING_Time_played = "SETTING/Time played";
+    public const string SETTING_Vibration = "SETTING/Vibration";
     public const string SETTING_Leaderboard = "SETTING/Leaderboard";
     public const string SETTING_Login = "SETTING/Login";
     public const string SETTING_Off = "SETTING/Off";
@@ -265,6 +275,22 @@ public sealed class Keys : Asset
     public const string NOTIFICATION_MESSAGE2 = "NOTIFICATION/MESSAGE2";
     public const string NOTIFICATION_MESSAGE3 = "NOTIFICATION/MESSAGE3";
     public const string NOTIFICATION_MESSAGE4 = "NOTIFICATION/MESSAGE4";
+
+    public const string AD_Ad = "AD/Ad";
+    public const string AD_Back_to_the_game_in = "AD/Back to the game in";
+    public const string AD_Banner = "AD/Banner";
+    public const string AD_Console = "AD/Console";
+    public const string AD_Hide = "AD/Hide";
+    public const string AD_Interstitials = "AD/Interstitials";
+    public const string AD_Load = "AD/Load";
+    public const string AD_Loading = "AD/Loading";
+    public const string AD_Show = "AD/Show";
+    public const string AD_Test_suite = "AD/Test suite";
+    public const string AD_Tip_Mars = "AD/Tip Mars";
+    public const string AD_Tip_away = "AD/Tip away";
+    public const string AD_Tip_click = "AD/Tip click";
+    public const string AD_Videos = "AD/Videos";
+    public const string AD_Watch_to_the_end = "AD/Watch to the end";
 
     public const string GDPR_FontSize = "GDPR/FontSize";
     public const string GDPR_I_accept = "GDPR/I accept";

@@ -1,3 +1,5 @@
+using Brindlemoor.Data;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>One live cell of the dig: its strength and pay, who has claimed it, and what can be done on it.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>The state of one location's dig: which cells are left, which can be reached and what to dig next.</summary>

@@ -1,3 +1,4 @@
+using Brindlemoor.Economy;
 using Vru.pooling;
 
 namespace Brindlemoor.Simulation;

@@ -1,3 +1,5 @@
+using Brindlemoor.Economy;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>The root of a location in the scene: its ground, building, village, ore and ornaments.</summary>

@@ -1,3 +1,8 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
+using Brindlemoor.Foundation;
+using Brindlemoor.Services;
+using Brindlemoor.Ui;
 using Korvel;
 using Korvel.Events;
 
@@ -53,8 +58,8 @@ public sealed class ConstructionController : Component
 
         CurrentConstruction = construction;
         OnConstructionChanged(old, construction);
-        EventDispatcher.Dispatch(EventType.LocationChanged, location);
-        EventDispatcher.Dispatch(EventType.GoldChanged);
+        EventDispatcher.Instance.Dispatch(EventType.LocationChanged, location);
+        EventDispatcher.Instance.Dispatch(EventType.GoldChanged);
 
         if (old is null)
             return;
@@ -107,7 +112,7 @@ public sealed class ConstructionController : Component
         LocationManager.Instance.NextLocation?.Unlock();
         LocationNotification.Instance?.Show();
         OnConstructionCompleted(construction);
-        EventDispatcher.Dispatch(EventType.ConstructionCompleted, construction);
+        EventDispatcher.Instance.Dispatch(EventType.ConstructionCompleted, construction);
     }
 
     public void OnResumed() => CheckOfflineBonus(delayAds: true);
@@ -127,7 +132,7 @@ public sealed class ConstructionController : Component
     /// <summary>Watching an advertisement is no absence.</summary>
     public bool ShouldCheckOffline(bool delayAds)
     {
-        if (Mediation.isAdShowing)
+        if (Mediation.IsAdShowing)
             Logger.Error(nameof(ConstructionController), "Ads is showing. No offline");
         else if (delayAds && Mediation.TimeSinceLastAd < QuietSecondsAfterAd)
             Logger.Error(nameof(ConstructionController), "Ads just shown. No offline");
@@ -150,7 +155,7 @@ public sealed class ConstructionController : Component
         if (gold.Value >= 1)
         {
             Logger.Log(nameof(LocationManager), $"Offline for {seconds}. Bonus ({gold})");
-            return new OfflinePopup.OfflineData(away, gold);
+            return new OfflinePopup.OfflineData { offlineTime = away, goldEarn = gold };
         }
 
         Logger.Log(nameof(LocationManager), $"Offline for {seconds}. No bonus ({gold})");

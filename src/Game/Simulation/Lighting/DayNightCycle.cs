@@ -1,3 +1,5 @@
+using Brindlemoor.Economy;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>Lets day and night take turns over a finished location once it has all its ornaments.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Ui;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>Holds the baked lamplight of a location and hands it to the shaders.</summary>

@@ -21,7 +21,7 @@ public sealed class LightVolume : Component
             return 0;
         if (fadeEase is not { } ease)
             return intensity;
-        return intensity * (1 - ease.At(Maths.InverseLerp(0, fadeLength, Vector3.Distance(Center, b.Center))));
+        return intensity * (1 - ease.Apply(Maths.InverseLerp(0, fadeLength, Vector3.Distance(Center, b.Center))));
     }
 
     protected override void OnWake() => Owner.Destroy();

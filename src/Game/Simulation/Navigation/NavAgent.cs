@@ -1,3 +1,5 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
 using Vru.pooling;
 
 namespace Brindlemoor.Simulation;

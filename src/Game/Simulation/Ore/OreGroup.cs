@@ -1,3 +1,8 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
+using Brindlemoor.Foundation;
+using Brindlemoor.Services;
+using Brindlemoor.Ui;
 using Korvel;
 
 namespace Brindlemoor.Simulation;

@@ -1,3 +1,5 @@
+using Brindlemoor.Ui;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>The tap target of a deposit's bubble.</summary>

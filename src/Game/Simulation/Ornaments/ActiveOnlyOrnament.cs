@@ -1,3 +1,5 @@
+using Brindlemoor.Ui;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>An ornament that simply appears.</summary>

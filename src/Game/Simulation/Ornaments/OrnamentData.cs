@@ -1,3 +1,6 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>A decoration that the player can buy for a building, and whether they have.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Foundation;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>The camera's rig. It frames each location and sinks with the top of the ground.</summary>

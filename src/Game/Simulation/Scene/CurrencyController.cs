@@ -1,3 +1,5 @@
+using Brindlemoor.Data;
+using Brindlemoor.Ui;
 using Korvel;
 
 namespace Brindlemoor.Simulation;

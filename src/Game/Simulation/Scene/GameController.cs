@@ -1,3 +1,6 @@
+using Brindlemoor.Economy;
+using Brindlemoor.Foundation;
+using Brindlemoor.Services;
 using Halvex;
 using Korvel;
 using Korvel.Events;
@@ -43,7 +46,7 @@ public sealed class GameController : SingletonMono<GameController>
 
         LifecycleHelper.TrySave(EventManager.Instance.Save);
         LifecycleHelper.TrySave(WorldManager.Instance.CurrentWorld.Save);
-        LifecycleHelper.TrySave(() => Settings.GameSettings?.Save());
+        LifecycleHelper.TrySave(Settings.DataStorage.Save);
     }
 
     public void SaveLastActiveTime()

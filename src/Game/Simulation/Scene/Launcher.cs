@@ -1,3 +1,7 @@
+using Brindlemoor.Data;
+using Brindlemoor.Foundation;
+using Brindlemoor.Services;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>Loads the game scene and lets it in once start-up has finished and consent has been asked for.</summary>
@@ -15,7 +19,7 @@ public sealed class Launcher : Component
 
     public void OnBootstraped()
     {
-        Logger.LogColor(nameof(Launcher), "Boostraped");
+        Logger.ColorLog(nameof(Launcher), "Boostraped");
         LoadScene();
         bootstraped = true;
         scene?.AllowActivation = ShouldLoadGame;
@@ -32,11 +36,11 @@ public sealed class Launcher : Component
 
     protected override void OnStart()
     {
-        Localizer.Instance.Initialize();
+        Localizer.Initialize();
         LoadScene();
         Parameters.InitializeInstance();
         if (GdprPopup.ShouldShowGdpr)
-            GdprCanvas.Instance.ShowGdprPopup(OnGdprAccepted);
+            GdprCanvas.Instance?.ShowGdprPopup(OnGdprAccepted);
         else
             OnGdprAccepted(true);
     }

@@ -1,3 +1,4 @@
+using Brindlemoor.Data;
 using Halvex;
 using Korvel;
 
@@ -11,12 +12,12 @@ public sealed class MiscController : SingletonMono<MiscController>
     protected override void OnStart()
     {
         lastCheckLevel = Settings.Level;
-        EventDispatcher.AddListener(EventType.LevelChanged, OnLevelChanged);
+        EventDispatcher.Instance.AddListener(EventType.LevelChanged, OnLevelChanged);
     }
 
     protected override void OnDestroy()
     {
-        EventDispatcher.RemoveListener(EventType.LevelChanged, OnLevelChanged);
+        EventDispatcher.Instance.RemoveListener(EventType.LevelChanged, OnLevelChanged);
         base.OnDestroy();
     }
 

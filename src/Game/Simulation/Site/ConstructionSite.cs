@@ -1,3 +1,5 @@
+using Brindlemoor.Economy;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>The ground of a location: its grid, where that lies in the world, and the layers that show it.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Data;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>The cube that stands in for a partly dug cell.</summary>

@@ -1,3 +1,4 @@
+using Brindlemoor.Data;
 using Halvex;
 using Vru.pooling;
 
@@ -52,7 +53,7 @@ public sealed class ModifiedBlocksManager : SingletonMono<ModifiedBlocksManager>
         {
             if (HasCube(cubes, block) || GetPrefab(block.Alpha) is not { } step)
                 continue;
-            var shown = PoolingMaster.Spawn(step, Transform, false).Require<ModifiedBlock>();
+            var shown = PoolingMaster.Spawn(step, Transform);
             shown.Setup(material, block.Position, blockSize);
             cubes.Add(new Cube(block, step, shown));
         }

@@ -1,3 +1,7 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
+using Brindlemoor.Services;
+using Brindlemoor.Ui;
 using Korvel;
 
 namespace Brindlemoor.Simulation;

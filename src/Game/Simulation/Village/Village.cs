@@ -150,7 +150,7 @@ public sealed class Village : ConstructionSub
             return null;
 
         lastTimeSpawnCarrier = Time.Now;
-        var carrier = PoolingMaster.Spawn(carrierPrefab, Transform, false).Require<Carrier>();
+        var carrier = PoolingMaster.Spawn(carrierPrefab, Transform);
         carrier.Initialize(this);
         carrier.navAgent.PlaceOn(SpawnBlock);
         return carrier;
@@ -190,7 +190,7 @@ public sealed class Village : ConstructionSub
     private Worker NewWorker(bool male)
     {
         var prefab = male || Rng.Value < 0.5f ? malePrefab : femalePrefab;
-        var worker = PoolingMaster.Spawn(prefab, Transform, false).Require<Worker>();
+        var worker = PoolingMaster.Spawn(prefab, Transform);
         worker.Initialize(this);
         worker.navAgent.PlaceOn(WorkerSpawnBlock);
         return worker;

@@ -1,3 +1,7 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
+using Brindlemoor.Ui;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>The villager that digs, tires, sleeps until it is woken, and digs again.</summary>
@@ -42,7 +46,7 @@ public sealed class Worker : Villager
     }
 
     public SecuredDouble EffectiveDiggingSpeed =>
-        (GameConfig.Instance.villagerBaseDigSpeed + UpgradableManager.Instance.SpeedUpgrader.DigValue)
+        (GameConfig.Instance.villagerBaseDigSpeed + WorldManager.Instance.CurrentWorld.speedUpgradable.DigValue)
         * Parameters.Instance.DigSpeedMultiplierFinal.Value;
 
     public SecuredDouble EffectiveSpeed =>

@@ -1,3 +1,5 @@
+using Brindlemoor.Economy;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>Marks the model that a worker or carrier shows for one skin.</summary>

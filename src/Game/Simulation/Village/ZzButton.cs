@@ -1,3 +1,5 @@
+using Brindlemoor.Ui;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>The button that wakes every sleeper. It shows while somebody sleeps and the elder is not on his round.</summary>

@@ -1,3 +1,6 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>Offers the elder while workers sleep, and keeps a paid round going across locations and restarts.</summary>

@@ -1,3 +1,5 @@
+using Brindlemoor.Data;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>When the elder's paid round ends in one world.</summary>

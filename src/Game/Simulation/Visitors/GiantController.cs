@@ -1,3 +1,6 @@
+using Brindlemoor.Data;
+using Brindlemoor.Economy;
+using Brindlemoor.Ui;
 using Korvel;
 
 namespace Brindlemoor.Simulation;

@@ -1,3 +1,4 @@
+using Brindlemoor.Economy;
 using Korvel;
 using Vru.pooling;
 
@@ -59,7 +60,7 @@ public abstract class VisitorController<TVisitor>(float shortestWait, float long
         if (Guest is not null)
             Despawn();
 
-        Guest = PoolingMaster.Spawn(prefab, Transform, false).Require<TVisitor>();
+        Guest = PoolingMaster.Spawn(prefab, Transform);
         Guest.Initialize(village);
         Guest.navAgent.PlaceOn(place);
         return Guest;

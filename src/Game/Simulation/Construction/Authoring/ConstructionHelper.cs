@@ -1,3 +1,5 @@
+using Brindlemoor.Economy;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>Authoring settings for a construction's materials and layers.</summary>
