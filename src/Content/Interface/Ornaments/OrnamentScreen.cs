@@ -16,18 +16,28 @@ public static class OrnamentScreen
         var frame = new PopupFrame("OrnamentPopup", Keys.ORNAMENT_Ornaments, 980, ListHeight + 190);
         var rows = new ColumnLayout { Spacing = Spacing, Padding = new(0, Spacing) };
         var list = frame.Body.Inset(896, ListHeight + 20).At(0, -20).ScrollArea(896, ListHeight + 5, rows).At(0, -3);
-        return frame.Finish(new OrnamentPopup { ornamentPrefab = new(Row), container = rows, content = list.Content });
+        return frame.Finish(
+            new OrnamentPopup
+            {
+                ornamentPrefab = new(Row),
+                container = rows,
+                content = list.Content,
+            }
+        );
     }
 
-    public static AnchoredRect Button(AnchoredRect parent)
+    public static void AddButton(SideColumn column)
     {
-        var button = parent.IconButton("Ornaments", Icons.FlowerPot);
+        var (slot, button) = column.Add("Ornaments", Icons.FlowerPot);
         var done = button.Box.Pill(124, 42, Palette.Buy).Named("Done").At(Anchors.Bottom, 0, 16);
         done.Heading("", 28, 112).Translated(Keys.ORNAMENT_Done);
-        var ornaments = button.Box.With(new OrnamentButton());
-        ornaments.Binds().Shows(nameof(ornaments.ShowBadge), button.Box.Badge()).Shows(nameof(ornaments.ShowDoneLabel), done)
-            .RefreshOn(EventType.GoldChanged, EventType.LocationChanged, EventType.ConstructionCompleted);
-        return button.Does(ornaments.OpenOrnamentPopup).Box;
+        var ornaments = slot.With(new OrnamentButton());
+        var binder = ornaments
+            .Binds()
+            .Shows(nameof(ornaments.ShowBadge), button.Box.Badge())
+            .Shows(nameof(ornaments.ShowDoneLabel), done);
+        slot.Hears(binder.Bind, EventType.GoldChanged, EventType.LocationChanged, EventType.ConstructionCompleted);
+        button.Does(ornaments.OpenOrnamentPopup);
     }
 
     private static OrnamentItem Row()
@@ -40,7 +50,9 @@ public static class OrnamentScreen
         var description = card.Note("", 33, 350).Lines(2).FromLeft(230, -22);
 
         var buy = card.Button("Buy", Tone.Green, 244, 124, item.OnBuyOrnamentClicked).At(Anchors.Right, -142, 6);
-        var add = card.Button("Add", Tone.Green, 244, 124, item.OnAddOrnamentFree).At(Anchors.Right, -142, 6).Says(Keys.ORNAMENT_Add, 46);
+        var add = card.Button("Add", Tone.Green, 244, 124, item.OnAddOrnamentFree)
+            .At(Anchors.Right, -142, 6)
+            .Says(Keys.ORNAMENT_Add, 46);
         var added = card.Picture(Icons.Check, 96).At(Anchors.Right, -142, 8);
         var veil = card.Node("Locked").Stretch();
         veil.Shape(Surfaces.Plate, 192, 158, Palette.Inset.WithAlpha(0.62f)).At(Anchors.Left, 113, 8);
@@ -56,7 +68,7 @@ public static class OrnamentScreen
             .Shows(nameof(item.ShowAddFreeButton), add.Box)
             .Shows(nameof(item.IsAdded), added.Box)
             .Shows(nameof(item.ShowBlur), veil);
-        item.On(EventType.GoldChanged, item.OnGoldChanged);
+        card.Hears(item.OnGoldChanged, EventType.GoldChanged);
         return item;
     }
 }

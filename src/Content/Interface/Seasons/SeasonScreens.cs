@@ -9,15 +9,15 @@ namespace Brindlemoor.Content.Interface;
 /// <summary>Builds the side buttons and the popups of the three seasonal events.</summary>
 public static class SeasonScreens
 {
-    public static IEnumerable<Template<Popup>> Popups() => [new(Halloween), new(Christmas), new(NewYear)];
+    public static Popup[] Popups() => [Halloween(), Christmas(), NewYear()];
 
-    /// <summary>Makes the three side buttons, which still need their places in a column.</summary>
-    public static IEnumerable<AnchoredRect> Buttons(AnchoredRect column) =>
-        [
-            Button(column, WorldType.Halloween, new HalloweenButton(), button => button.OpenHalloweenLocationPopup),
-            Button(column, WorldType.Christmas, new ChristmasButton(), button => button.OpenChristmasLocationPopup),
-            Button(column, WorldType.NewYear, new NewYearButton(), button => button.OpenNewYearLocationPopup),
-        ];
+    public static void AddButtons(SideColumn column)
+    {
+        var (halloween, christmas, newYear) = (new HalloweenButton(), new ChristmasButton(), new NewYearButton());
+        AddButton(column, WorldType.Halloween, halloween, halloween.OpenHalloweenLocationPopup);
+        AddButton(column, WorldType.Christmas, christmas, christmas.OpenChristmasLocationPopup);
+        AddButton(column, WorldType.NewYear, newYear, newYear.OpenNewYearLocationPopup);
+    }
 
     private static Popup Halloween()
     {
@@ -40,21 +40,23 @@ public static class SeasonScreens
         return page.Finish<NewYearLocationPopup>();
     }
 
-    private static AnchoredRect Button<TButton>(AnchoredRect column, WorldType season, TButton seasonal, Func<TButton, Action> opener)
-        where TButton : SeasonalButton
+    private static void AddButton(SideColumn column, WorldType season, SeasonalButton seasonal, Action open)
     {
         var look = WorldLook.Of(season);
-        var button = column.IconButton($"{season}", look.Icon, tone: look.Tone);
-        var box = button.Box;
-        box.With(new VerticalLayoutItem { tweenId = $"{season}" });
-        box.With(seasonal);
-
-        var view = box.With(new EventView { eventSelector = new() { name = $"{season}" }, onActivated = seasonal.OnEventChanged, onExpired = seasonal.OnEventChanged });
-        view.Binds("info").Shows(nameof(view.ShouldNotify), box.Badge());
+        var (slot, button) = column.Add($"{season}", look.Icon, look.Tone);
+        slot.With(seasonal);
+        var view = slot.With(
+            new EventView
+            {
+                eventSelector = new() { name = $"{season}" },
+                onActivated = seasonal.OnEventChanged,
+                onExpired = seasonal.OnEventChanged,
+            }
+        );
+        view.Binds("info").Shows(nameof(view.ShouldNotify), button.Box.Badge());
 
         // The button does not look at its gates by itself.
-        foreach (var signal in new[] { EventType.LevelChanged, EventType.BuyWorker, EventType.LocationChanged })
-            seasonal.On(signal, seasonal.OnEventChanged);
-        return button.Does(view.DoNotify).Does(opener(seasonal)).Box;
+        slot.Hears(seasonal.OnEventChanged, EventType.LevelChanged, EventType.BuyWorker, EventType.LocationChanged);
+        button.Does(view.DoNotify).Does(open);
     }
 }

@@ -5,7 +5,7 @@ using Korvel;
 
 namespace Brindlemoor.Content.Interface;
 
-/// <summary>Builds the worker popup: a row of skins above three upgrades.</summary>
+/// <summary>Builds the worker popup, a row of skins above three upgrades, and its side button.</summary>
 public static class WorkerScreen
 {
     public static WorkerUpgradePopup Popup()
@@ -19,7 +19,25 @@ public static class WorkerScreen
         Upgrade(upgrades, "Critical", Icons.Critical, Keys.WORKER_Critical_effect, "{0:0.#%}");
         Upgrade(upgrades, "Stamina", Icons.Stamina, Keys.WORKER_Stamina_effect, "{0:0} s");
 
-        return frame.Finish(new WorkerUpgradePopup { skinView = wardrobe.Owner, skinPrefab = new(SkinCell), skinContent = skins.Content, skinViewport = skins.Viewport });
+        return frame.Finish(
+            new WorkerUpgradePopup
+            {
+                skinView = wardrobe.Owner,
+                skinPrefab = new(SkinCell),
+                skinContent = skins.Content,
+                skinViewport = skins.Viewport,
+            }
+        );
+    }
+
+    public static void AddButton(SideColumn column)
+    {
+        var (slot, button) = column.Add("Workers", Icons.Worker);
+        var workers = slot.With(new WorkerUpgradeButton());
+        workers.Binds().Shows(nameof(workers.HasUpgraderAvailable), button.Box.Badge());
+        slot.Hears(() => workers.ToggleOnOff(), EventType.LevelChanged, EventType.LocationChanged);
+        slot.Hears(workers.TriggerChange, EventType.GoldChanged, EventType.LevelChanged);
+        button.Does(workers.OnClicked);
     }
 
     private static void Upgrade(AnchoredRect column, string name, Sprite icon, string effectKey, string valueFormat)
@@ -32,20 +50,27 @@ public static class WorkerScreen
         var level = card.Text("", 36, 390).FromLeft(210, 6).Tinted(Pen.Darker(Palette.Title, 0.15f));
         card.Note("", 31, 390).FromLeft(210, -44).Translated(effectKey);
 
-        var upgrade = card.With(new UpgradeButton { upgrader = new() { name = name }, onUpgraded = _ => Cheer(picture.Transform) });
+        var upgrade = card.With(
+            new UpgradeButton
+            {
+                upgrader = new() { name = name },
+                onUpgraded = _ => Cheer(picture.Transform),
+            }
+        );
         var buy = card.Button("Buy", Tone.Green, 250, 136, upgrade.OnClicked).At(Anchors.Right, -146, 6);
         var price = buy.Face.Row(214, 64, 6);
         var coin = price.Picture(Icons.Coin, 58);
 
         const string Bought = nameof(upgrade.Upgradable);
-        upgrade.Binds()
+        upgrade
+            .Binds()
             .Text($"{Bought}.{nameof(Upgradable.Label)}", title)
             .Text($"{Bought}.{nameof(Upgradable.Value)}.{nameof(SecuredDouble.Value)}", value, valueFormat)
             .Text(nameof(upgrade.LevelText), level)
             .Text(nameof(upgrade.Cost), price.Heading("", 48, 150).Hugging())
             .Shows(nameof(upgrade.NotMaxUpgraded), coin.Box)
             .Lights(nameof(upgrade.Enabled), buy);
-        upgrade.On(EventType.GoldChanged, upgrade.OnGoldChanged);
+        card.Hears(upgrade.OnGoldChanged, EventType.GoldChanged);
     }
 
     private static void Cheer(Transform icon)
