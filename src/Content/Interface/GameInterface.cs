@@ -55,12 +55,16 @@ public static class GameInterface
             VisitorPopups.Elder(),
             VisitorPopups.Giant(),
             VisitorPopups.Fairy(),
+            MapScreen.Popup(),
+            OrnamentScreen.Popup(),
+            WorkerScreen.Popup(),
+            .. SeasonScreens.Popups(),
             PrizePopups.Reward(),
             PrizePopups.BoostNotice(),
             .. MenuScreens.Popups(),
         ];
 
-    private static Popup[] TopPopups() => [PrizePopups.Reward()];
+    private static Popup[] TopPopups() => [FlightScreen.Popup(), PrizePopups.Reward()];
 
     private static AnchoredRect Layer(AnchoredRect screen, string name, int order) =>
         screen.Node(name).Stretch().With(new Canvas { SortOrder = order }).Box;

@@ -21,11 +21,16 @@ public static class HeadsUpDisplay
         BuildSideButtons(hud);
         BuildZzButton(hud);
         CompletionPanel.Build(hud, covered: UpgradeCards.Build(hud));
+        MapScreen.AddNotification(hud);
     }
 
     private static void BuildSideButtons(AnchoredRect hud)
     {
         var column = new SideColumn(hud);
+        MapScreen.AddButton(column);
+        OrnamentScreen.AddButton(column);
+        WorkerScreen.AddButton(column);
+        SeasonScreens.AddButtons(column);
     }
 
     private static void BuildZzButton(AnchoredRect hud)

@@ -75,9 +75,12 @@ public sealed class Keys : Asset
     public const string MAINUI_YES = "MAINUI/YES";
     public const string MAINUI_You_get_0 = "MAINUI/You get {0}";
 
+    public const string LOCATION_Built = "LOCATION/Built";
+    public const string LOCATION_Complete_0_buildings_on_Earth = "LOCATION/Complete {0} buildings on Earth";
     public const string LOCATION_COMPLETE_PINDUS = "LOCATION/COMPLETE PINDUS";
     public const string LOCATION_COMPLETE_BAT_HOLE = "LOCATION/COMPLETE BAT HOLE";
     public const string LOCATION_COMPLETE_HORROR_HOUSE = "LOCATION/COMPLETE HORROR HOUSE";
+    public const string LOCATION_Complete_the_previous_building = "LOCATION/Complete the previous building";
     public const string LOCATION_COMPLETE_WITCH_PALACE = "LOCATION/COMPLETE WITCH PALACE";
     public const string LOCATION_COMPLETE_DARK_CASTLE = "LOCATION/COMPLETE DARK CASTLE";
     public const string LOCATION_COMPLETE_JUNGLE = "LOCATION/COMPLETE JUNGLE";
@@ -102,16 +105,20 @@ public sealed class Keys : Asset
     public const string LOCATION_Jungle = "LOCATION/Jungle";
     public const string LOCATION_Jungle_2 = "LOCATION/Jungle 2";
     public const string LOCATION_Locations = "LOCATION/Locations";
+    public const string LOCATION_Map = "LOCATION/Map";
     public const string LOCATION_New_houses_are_coming_soon___ = "LOCATION/New houses are coming soon...";
+    public const string LOCATION_Next_stop = "LOCATION/Next stop";
     public const string LOCATION_Noel_Castle = "LOCATION/Noel Castle";
     public const string LOCATION_Orcus = "LOCATION/Orcus";
     public const string LOCATION_Pindus = "LOCATION/Pindus";
     public const string LOCATION_Romance = "LOCATION/Romance";
     public const string LOCATION_Sakura = "LOCATION/Sakura";
     public const string LOCATION_Santa_Cottage = "LOCATION/Santa Cottage";
+    public const string LOCATION_Up_next = "LOCATION/Up next";
     public const string LOCATION_Visit = "LOCATION/Visit";
     public const string LOCATION_White_House = "LOCATION/White House";
     public const string LOCATION_Witch_Palace = "LOCATION/Witch Palace";
+    public const string LOCATION_You_are_here = "LOCATION/You are here";
 
     public const string ORNAMENT_0_Completion_Required = "ORNAMENT/{0}% Completion Required";
     public const string ORNAMENT_Add = "ORNAMENT/Add";
@@ -133,6 +140,7 @@ public sealed class Keys : Asset
     public const string ORNAMENT_Cone = "ORNAMENT/Cone";
     public const string ORNAMENT_Couplet = "ORNAMENT/Couplet";
     public const string ORNAMENT_Dome = "ORNAMENT/Dome";
+    public const string ORNAMENT_Done = "ORNAMENT/Done";
     public const string ORNAMENT_Door = "ORNAMENT/Door";
     public const string ORNAMENT_Fence = "ORNAMENT/Fence";
     public const string ORNAMENT_Firecracker = "ORNAMENT/Firecracker";
@@ -181,10 +189,13 @@ public sealed class Keys : Asset
     public const string ORNAMENT_WoodenDeer = "ORNAMENT/WoodenDeer";
 
     public const string WORKER_Candycane = "WORKER/Candycane";
+    public const string WORKER_Critical_effect = "WORKER/Critical effect";
     public const string WORKER_Gingerbread = "WORKER/Gingerbread";
     public const string WORKER_Dwarf = "WORKER/Dwarf";
     public const string WORKER_Fairy = "WORKER/Fairy";
     public const string WORKER_Dracula = "WORKER/Dracula";
+    public const string WORKER_Power_effect = "WORKER/Power effect";
+    public const string WORKER_Stamina_effect = "WORKER/Stamina effect";
     public const string WORKER_Wizard = "WORKER/Wizard";
     public const string WORKER_Clown = "WORKER/Clown";
     public const string WORKER_Buy = "WORKER/Buy";
