@@ -3,10 +3,7 @@ using static Brindlemoor.Content.Sprays;
 
 namespace Brindlemoor.Content;
 
-/// <summary>
-/// The game's particle effects, each on an object of its own that is in no scene yet. Those that belong to a worker
-/// are already placed as its children must be.
-/// </summary>
+/// <summary>The game's particle effects, each on an object of its own that is in no scene yet.</summary>
 public static class Effects
 {
     private const float Endless = float.PositiveInfinity;
@@ -20,7 +17,7 @@ public static class Effects
 
     /// <summary>Emits only when told to.</summary>
     public static ParticleEmitter DigDust() =>
-        InWorld("Dig dust", new(0, 0.7f, 0.85f), new() { Styles = [Debris(0, 1.3f, Soil), Billows(0, 0.95f, Dust)] });
+        InWorld("Dig dust", new() { Styles = [Debris(0, 1.3f, Soil), Billows(0, 0.95f, Dust)] });
 
     public static ParticleEmitter Sweat()
     {
@@ -33,7 +30,7 @@ public static class Effects
             Spread = (35, 60),
             Spin = 0,
         };
-        return InWorld("Sweat", new(0, 2.05f, 0), new() { Styles = [drops], Duration = Endless });
+        return InWorld("Sweat", new() { Styles = [drops], Duration = Endless });
     }
 
     public static ParticleEmitter Zzz()
@@ -50,7 +47,7 @@ public static class Effects
             SizeOverLife = Curve.Through((0, 0), (0.12f, 0.5f), (0.8f, 1), (1, 0)),
             Tilt = 16,
         };
-        return InWorld("Zzz", new(0, 1.3f, -0.5f), new() { Styles = [snores], Duration = Endless });
+        return InWorld("Zzz", new() { Styles = [snores], Duration = Endless });
     }
 
     /// <summary>A burst over the finished building, then a shower for a few seconds.</summary>
@@ -80,13 +77,14 @@ public static class Effects
         };
         var shower = burst with { Burst = 0, Rate = 28, Area = new(6, 1, 6), Speed = (16, 34), Spread = (0, 30) };
         var stars = burst with { Burst = 18, Shape = Specks.Starlet, Colors = [Gold], Size = (0.8f, 1.2f), Flips = 0 };
-        return InWorld("Confetti", new(0, 7, 0), new() { Styles = [burst, shower, stars], Duration = 3.5f });
+        var confetti = InWorld("Confetti", new() { Styles = [burst, shower, stars], Duration = 3.5f });
+        confetti.Transform.LocalPosition = new(0, 7, 0);
+        return confetti;
     }
 
     public static ParticleEmitter OrnamentPuff() =>
         InWorld(
             "Ornament puff",
-            new(0, 0.5f, 0),
             new()
             {
                 Styles =
@@ -106,7 +104,6 @@ public static class Effects
         Color[] colors = isDiamond ? [Gem, PaleGem] : [Gold, PaleGold];
         return InWorld(
             "Ore burst",
-            default,
             new() { Styles = [Debris(14, 1.9f, colors), Sparks(10, 1.9f, colors[1], Color.White)], PlayOnEnable = true }
         );
     }
@@ -123,7 +120,6 @@ public static class Effects
         };
         return InWorld(
             "Ore sparkle",
-            default,
             new()
             {
                 Styles = [glints],
@@ -137,7 +133,6 @@ public static class Effects
     public static ParticleEmitter Splash() =>
         InWorld(
             "Splash",
-            default,
             new()
             {
                 Styles = [Wave(0.55f, Color.White) with { Squash = 0.5f }, Droplets(6, 0.45f)],
@@ -150,7 +145,6 @@ public static class Effects
     public static ParticleEmitter WaterfallSpray() =>
         InWorld(
             "Spray",
-            default,
             new()
             {
                 Styles = [Billows(0, 0.7f, Color.White) with { Rate = 12 }, Droplets(0, 0.5f) with { Rate = 8 }],
@@ -161,7 +155,6 @@ public static class Effects
     public static ParticleEmitter GiantSmash() =>
         InWorld(
             "Giant smash",
-            new(0, 0.6f, 0),
             new()
             {
                 Styles =
@@ -206,10 +199,9 @@ public static class Effects
         return OnCanvas("Coin", coin, Sparks(2, 55, PaleGold));
     }
 
-    private static ParticleEmitter InWorld(string name, Vector3 position, ParticleEmitter emitter)
+    private static ParticleEmitter InWorld(string name, ParticleEmitter emitter)
     {
         var effect = new SceneObject(name);
-        effect.Transform.LocalPosition = position;
         effect.Add(new ParticleRenderer { Emitter = effect.Add(emitter) });
         return emitter;
     }

@@ -10,9 +10,10 @@ public static class HeldItems
 {
     // An armful: big enough to be recognised, and low enough for the carrier to look over.
     private static readonly Vector3 Room = new(1.4f, 1.05f, 0.85f);
-    private static readonly Vector3 Hands = new(0, 0.5f, 0.82f);
 
-    /// <summary>The item, placed as a child of a carrier must be to lie in its arms.</summary>
+    /// <summary>Where an item stands to lie in a carrier's arms.</summary>
+    public static Vector3 Place => new(0, 0.5f, 0.82f);
+
     public static SceneObject Build(Item type)
     {
         var model = new Model();
@@ -23,9 +24,7 @@ public static class HeldItems
             .Scale(Math.Min(fit.X, Math.Min(fit.Y, fit.Z)))
             .At(-(bounds.Center with { Y = bounds.Min.Y }))
             .Add(model);
-        var item = armful.ToObject(type.ToString());
-        item.Transform.LocalPosition = Hands;
-        return item;
+        return armful.ToObject(type.ToString());
     }
 
     private static Action<Model> Recipe(Item type) =>

@@ -4,8 +4,8 @@ using static Brindlemoor.Content.FigureDraft;
 namespace Brindlemoor.Content;
 
 /// <summary>
-/// The jointed body that every character shares, with its feet at the origin and facing +z. It is modelled only when
-/// it first wakes: a worker carries a body for each skin and wears one of them.
+/// The jointed body that every character shares, with its feet at the origin and facing +z. Its meshes are made
+/// only once it is to be seen, so a headless game never pays for them.
 /// </summary>
 internal sealed class Mannequin : Component
 {
