@@ -35,12 +35,12 @@ internal static class IndexRules
 
     private static IEnumerable<string> CheckOrnaments(LocationData location)
     {
-        var drawn = SiteCatalog.Plan(location.name).Ornaments.Select(ornament => ornament.Key).ToList();
+        var drawn = SiteCatalog.Plan(location.site).Ornaments.Select(ornament => ornament.Key).ToList();
         var priced = location.ornaments.Select(ornament => ornament.name).ToList();
         return
         [
-            .. priced.Except(drawn).Select(name => $"ornaments: the site {location.name} has no \"{name}\"."),
-            .. drawn.Except(priced).Select(name => $"ornaments: \"{name}\" of the site {location.name} is not listed."),
+            .. priced.Except(drawn).Select(name => $"ornaments: the site {location.site} has no \"{name}\"."),
+            .. drawn.Except(priced).Select(name => $"ornaments: \"{name}\" of the site {location.site} is not listed."),
         ];
     }
 

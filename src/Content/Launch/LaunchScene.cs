@@ -12,7 +12,8 @@ public static class LaunchScene
 {
     public const string Name = "LaunchScene";
 
-    public static IEnumerable<SceneObject> Build() => [Services(), Launch(), TitleScreen.Build(), ConsentLayer()];
+    public static IEnumerable<SceneObject> Build() =>
+        [Services(), SoundRig.Build(), Launch(), TitleScreen.Build(), ConsentLayer()];
 
     // The bootstrapper keeps its object across scenes, and with it the two executors.
     private static SceneObject Services()
@@ -27,7 +28,9 @@ public static class LaunchScene
     private static SceneObject Launch()
     {
         var launcher = new SceneObject("Launcher").Add(new Launcher());
-        launcher.Owner.Add(new EventListener { eventName = nameof(EventType.Bootstraped), handler = launcher.OnBootstraped });
+        launcher.Owner.Add(
+            new EventListener { eventName = nameof(EventType.Bootstraped), handler = launcher.OnBootstraped }
+        );
         return launcher.Owner;
     }
 
