@@ -1,14 +1,45 @@
+using Brindlemoor.Content.Interface;
+using Brindlemoor.Content.Loading;
+using Brindlemoor.LocalServices;
+using Brindlemoor.Services;
+using Brindlemoor.Simulation;
+
 namespace Brindlemoor.Content;
 
 /// <summary>The game as a host sees it.</summary>
 public static class GameContent
 {
-    private const string LaunchScene = "LaunchScene";
+    private const string PackageName = "com.velmora.brindlemoor";
 
     /// <summary>Call once, right after the engine has booted.</summary>
+    /// <exception cref="ContentException">A content file is missing or malformed.</exception>
     public static void Start()
     {
-        Scenes.Register(LaunchScene, () => [TitleScreen.Build()]);
-        Scenes.LoadNow(LaunchScene);
+        Register();
+        Scenes.LoadNow(LaunchScene.Name);
+    }
+
+    /// <summary>Makes the assets, the scenes and the outside services available, without starting the game.</summary>
+    public static void Register()
+    {
+        GameAssets.Register();
+        Scenes.Register(LaunchScene.Name, LaunchScene.Build);
+        Scenes.Register(Launcher.GameSceneName, GameSceneBuilder.Build);
+
+        var system = SystemLayer.Create();
+        LocalServiceSuite.Install(Identity(), alerts: system, ads: system, leaderboards: system);
+    }
+
+    private static AppIdentity Identity()
+    {
+        var version = typeof(GameContent).Assembly.GetName().Version ?? new(1, 0, 0);
+        return new(
+            "Brindlemoor",
+            PackageName,
+            version.ToString(3),
+            VersionCode: version.Major * 10_000 + version.Minor * 100 + version.Build,
+            Bootstrap.ObjectName,
+            ServiceSettings.Instance.StorePage
+        );
     }
 }

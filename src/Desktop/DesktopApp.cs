@@ -1,4 +1,5 @@
 using Brindlemoor.Content;
+using Brindlemoor.LocalServices;
 
 namespace Brindlemoor.Desktop;
 
@@ -42,6 +43,9 @@ internal static class DesktopApp
         using var window = GameWindow.Open(options.Size);
         var renderer = new Renderer(window.Gl);
         var clock = new HoldableClock(TimeProvider.System);
+        var services = new ServiceRegistry().Add<IOffscreenRenderer>(renderer).Add<ILinkOpener>(new Browser());
+        if (CommandNotifier.Find() is { } notifier)
+            services.Add<IDesktopNotifier>(notifier);
         using var engine = Engine.Boot(
             new HostSetup
             {
@@ -50,7 +54,7 @@ internal static class DesktopApp
                 ScreenSize = window.Layout.ScreenSize,
                 IsDev = options.Dev,
                 LogSink = log.Write,
-                Services = new ServiceRegistry().Add<IOffscreenRenderer>(renderer).Add<ILinkOpener>(new Browser()),
+                Services = services,
             }
         );
         Log.Info($"Drawing with {window.GraphicsName}.");

@@ -1,5 +1,6 @@
 using Brindlemoor.Content.Sites;
 using Brindlemoor.Economy;
+using Korvel.Events;
 
 namespace Brindlemoor.Content.Checking;
 
@@ -16,6 +17,8 @@ internal static class IndexRules
                 $"{nameof(config.MarsRequired)}: Earth has fewer than {config.MarsRequired} locations.",
             ],
             GradedPowerUp boost => CheckBadge(boost.factor),
+            SkinRequired { IsMatch: false } goal => [$"{goal.worldType} has no location number {goal.houseIndex}."],
+            SeasonalEvent season => CheckRewards(season),
             _ => [],
         };
 
@@ -32,14 +35,20 @@ internal static class IndexRules
 
     private static IEnumerable<string> CheckOrnaments(LocationData location)
     {
-        var drawn = SiteCatalog.Plan(location.name).Ornaments.Select(ornament => ornament.Key).ToList();
+        var drawn = SiteCatalog.Plan(location.site).Ornaments.Select(ornament => ornament.Key).ToList();
         var priced = location.ornaments.Select(ornament => ornament.name).ToList();
         return
         [
-            .. priced.Except(drawn).Select(name => $"ornaments: the site {location.name} has no \"{name}\"."),
-            .. drawn.Except(priced).Select(name => $"ornaments: \"{name}\" of the site {location.name} is not listed."),
+            .. priced.Except(drawn).Select(name => $"ornaments: the site {location.site} has no \"{name}\"."),
+            .. drawn.Except(priced).Select(name => $"ornaments: \"{name}\" of the site {location.site} is not listed."),
         ];
     }
+
+    private static IEnumerable<string> CheckRewards(SeasonalEvent season) =>
+        season
+            .Rewards.Index()
+            .Where(step => step.Index >= WorldManager.Instance.GetWorld(step.Item.WorldType)?.locations.Length)
+            .Select(step => $"{step.Item.WorldType} has no location to pay reward number {step.Index + 1}.");
 
     private static string[] CheckBadge(double factor) =>
         factor >= 2 && (int)factor - 2 < GameConfig.Instance.powerColors.Length

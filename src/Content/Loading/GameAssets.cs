@@ -1,5 +1,7 @@
 using Brindlemoor.Data;
 using Brindlemoor.Economy;
+using Brindlemoor.Services;
+using Korvel.Events;
 
 namespace Brindlemoor.Content.Loading;
 
@@ -23,6 +25,12 @@ public static class GameAssets
         Publish(LocationManager.ResourcePath, new LocationManager());
         Publish(UpgradableManager.ResourcePath, new UpgradableManager());
         Publish(PowerUpManager.ResourcePath, new PowerUpManager());
+
+        var skins = SkinsFile.Read(folder);
+        Publish(WorkerSkinManager.PATH, skins);
+        Publish(EventManager.PATH, SeasonsFile.Read(folder, skins));
+        Publish(GlobalConfig.PATH, folder.Read<GlobalConfig>("global.json"));
+        Publish(ServiceSettings.PATH, folder.Read<ServiceSettings>("services.json"));
     }
 
     private static void Publish(string name, object asset) => Assets.Register(name, () => asset);

@@ -114,10 +114,29 @@ public sealed record Model
     /// <param name="dress">Finishes the object once it is made, by adding components, say.</param>
     public Model Part(string name, Action<SceneObject>? dress = null)
     {
-        var part = new Model(dice.Next()) { Placement = Placement with { Translation = Vector3.Zero } };
+        var part = new Model(dice.Next())
+        {
+            Placement = Placement with { Translation = Vector3.Zero },
+            ShapeVariation = ShapeVariation,
+            FaceVariation = FaceVariation,
+            TakesRoom = TakesRoom,
+        };
         parts.Add(new ModelPart(name, Origin, part, dress));
         return part;
     }
+
+    /// <summary>Shapes added here keep their full colour in shade and at night: flames, gems, screens.</summary>
+    public Model Unlit() => Part("Unlit", part => part.Get<MeshRenderer>()?.Material = new Material(Shading.Unlit));
+
+    /// <summary>Shapes added here can be seen through: glass, ice, steam.</summary>
+    public Model SeeThrough(double opacity = 0.45) => Part("SeeThrough", part =>
+        {
+            if (part.Get<MeshRenderer>() is { } renderer)
+                (renderer.Material, renderer.CastsShadow) = (
+                    new Material(Shading.Transparent) { Color = Color.White.WithAlpha((float)opacity) },
+                    false
+                );
+        });
 
     /// <summary>Adds a copy of another model's shapes here.</summary>
     public Model Add(Model part)

@@ -10,6 +10,9 @@ public sealed class Mover : Component
     public float SwayDegrees { get; init; }
     public float BobDistance { get; init; }
 
+    /// <summary>How far it travels in each period, swelling from nothing and dwindling away again.</summary>
+    public float DriftDistance { get; init; }
+
     /// <summary>The share by which it grows and shrinks.</summary>
     public float Pulse { get; init; }
 
@@ -23,10 +26,13 @@ public sealed class Mover : Component
 
     protected override void OnUpdate()
     {
-        var wave = (float)Math.Sin((Time.Now / Period + Phase) * Math.Tau);
+        var progress = (float)((Time.Now / Period + Phase) % 1);
+        var wave = MathF.Sin(progress * MathF.Tau);
         var degrees = (float)(Time.Now * SpinDegreesPerSecond % 360) + wave * SwayDegrees;
         Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Axis, float.DegreesToRadians(degrees));
-        Transform.LocalPosition = Rest + Axis * (wave * BobDistance);
-        Transform.LocalScale = new Vector3(1 + wave * Pulse);
+        Transform.LocalPosition = Rest + Axis * (wave * BobDistance + progress * DriftDistance);
+        Transform.LocalScale = new Vector3(
+            DriftDistance == 0 ? 1 + wave * Pulse : 0.01f + MathF.Sin(progress * MathF.PI)
+        );
     }
 }

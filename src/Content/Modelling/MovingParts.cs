@@ -21,17 +21,28 @@ public static class MovingParts
     /// <summary>Twists, swells and shrinks, as a flame does.</summary>
     public static Model Flickering(this Model m) => m.Moving(spin: 140, pulse: 0.12, seconds: m.Random(0.45, 0.7));
 
+    /// <summary>Appears, travels up (or down, for a negative distance) and dwindles away, over and over: smoke, spray.</summary>
+    /// <param name="phase">How far along it starts, from 0 to 1, to space out several on one course.</param>
+    public static Model Drifting(this Model m, double distance, double seconds, double? phase = null) =>
+        m.Moving(drift: distance, seconds: seconds, phase: phase).Ghost();
+
     private static Model Moving(
         this Model m,
         double spin = 0,
         double sway = 0,
         double bob = 0,
         double pulse = 0,
-        double seconds = 2
+        double drift = 0,
+        double seconds = 2,
+        double? phase = null
     )
     {
-        var phase = (float)m.Random(0, 1);
-        return m.Part("Moving", part => part.Add(
+        var start = (float)(phase ?? m.Random(0, 1));
+        return m.Part("Moving", part =>
+        {
+            if (drift != 0 || pulse != 0)
+                part.Get<MeshRenderer>()?.CastsShadow = false;
+            part.Add(
                 new Mover
                 {
                     Axis = m.Direction((0, 1, 0)),
@@ -40,9 +51,11 @@ public static class MovingParts
                     BobDistance = (float)bob,
                     Pulse = (float)pulse,
                     Period = (float)seconds,
-                    Phase = phase,
+                    Phase = start,
+                    DriftDistance = (float)drift,
                     Rest = part.Transform.LocalPosition,
                 }
-            ));
+            );
+        });
     }
 }

@@ -37,7 +37,7 @@ public static class GameSceneBuilder
                         new GiantController
                         {
                             giantPrefab = People.Current.Giant,
-                            dustParticlePrefab = new(Effects.GiantDust),
+                            dustParticlePrefab = new(Effects.GiantSmash),
                         }
                     ),
                 elderController = root.AddChild("Elders")

@@ -106,7 +106,7 @@ internal static class OrnamentBuilder
             new()
             {
                 waterfall = fall.Owner.Require<MeshRenderer>(),
-                waterParticle = fall.Find(PartNames.Splash)?.Owner.AddPart(Effects.Spray()),
+                waterParticle = fall.Find(PartNames.Splash)?.Owner.AddPart(Effects.WaterfallSpray()),
                 delay = index * SecondsBetweenFalls,
             };
     }

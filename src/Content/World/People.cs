@@ -30,9 +30,9 @@ internal sealed class People
                 animator = model,
                 navAgent = root.Add(new NavAgent { animator = model }),
                 tappable = target.Add(new WorkerTappable()),
-                dustParticle = root.AddPart(Effects.DigDust(), new(0, 0.5f, 0.9f)),
-                sweatParticle = root.AddPart(Effects.Sweat(), new(0, 1.7f, 0)),
-                zzzParticle = root.AddPart(Effects.Zzz(), new(0, 0.9f, 0)),
+                dustParticle = root.AddPart(Effects.DigDust(), new(0, 0.7f, 0.85f)),
+                sweatParticle = root.AddPart(Effects.Sweat(), new(0, 2.05f, 0)),
+                zzzParticle = root.AddPart(Effects.Zzz(), new(0, 1.3f, -0.5f)),
             }
         );
     }

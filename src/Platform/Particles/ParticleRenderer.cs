@@ -16,13 +16,12 @@ public sealed class ParticleRenderer : MeshRenderer
         var toLocal = Transform.WorldToLocal;
         var right = Vector3.TransformNormal(camera.Transform.Right, toLocal);
         var up = Vector3.TransformNormal(camera.Transform.Up, toLocal);
+        var ahead = camera.Transform.Forward;
         foreach (ref readonly var particle in Emitter.Particles)
         {
-            var (centre, toView, opacity) = (
-                Vector3.Transform(particle.Position, toLocal),
-                particle.ShapeToView,
-                particle.Opacity
-            );
+            // Brought towards the camera, or the ground would cut off the lower half of one that lies on it.
+            var centre = Vector3.Transform(particle.Position - ahead * (particle.Size / 2), toLocal);
+            var (toView, opacity) = (particle.ShapeToView, particle.Opacity);
             foreach (var corner in particle.Style.Shape.Corners)
             {
                 var point = Vector2.Transform(corner.Point, toView);

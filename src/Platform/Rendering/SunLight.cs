@@ -14,16 +14,16 @@ public sealed class SunLight : Component
     public static SunLight Current => live.Value is [.., var newest] ? newest : Standard;
 
     /// <summary>The way to the sun in world space, of any length. By default it stands at the viewer's left.</summary>
-    public Vector3 ToSun { get; set; } = new(0.3f, 1, 0.72f);
+    public Vector3 ToSun { get; set; } = new(0.16f, 1, 0.85f);
 
     /// <summary>Added to a surface that faces the sun squarely.</summary>
-    public Color Color { get; set; } = new(0.5f, 0.42f, 0.27f);
+    public Color Color { get; set; } = new(0.5f, 0.43f, 0.28f);
 
     /// <summary>What reaches upturned surfaces in the shade.</summary>
     public Color SkyLight { get; set; } = new(0.66f, 0.71f, 0.84f);
 
     /// <summary>What bounces up from the ground.</summary>
-    public Color GroundLight { get; set; } = new(0.66f, 0.6f, 0.64f);
+    public Color GroundLight { get; set; } = new(0.85f, 0.82f, 0.87f);
 
     /// <summary>How much of the sun a shadow takes away, from 0 to 1.</summary>
     public float ShadowStrength { get; set; } = 1;

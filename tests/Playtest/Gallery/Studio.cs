@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brindlemoor.Driver;
 
 namespace Brindlemoor.Playtest;
 
@@ -32,6 +33,30 @@ internal sealed class Studio(IOffscreenRenderer renderer, DirectoryInfo output) 
         host.Boot(Services);
         return host;
     }
+
+    /// <summary>The real game, not yet started, in the gallery's window and language.</summary>
+    public TestGame Install() => TestGame.Install(language: Language.Name, screen: Size, services: OfferRenderer);
+
+    /// <summary>The real game, playing, in the gallery's window and language. See <see cref="TestGame.Start"/>.</summary>
+    public TestGame Start(
+        int earthLevel = 1,
+        string? location = null,
+        double gold = 0,
+        double diamonds = 0,
+        DateTime? date = null,
+        Action? arrange = null
+    ) =>
+        TestGame.Start(
+            earthLevel,
+            location,
+            gold,
+            diamonds,
+            date,
+            language: Language.Name,
+            screen: Size,
+            arrange: arrange,
+            services: OfferRenderer
+        );
 
     /// <summary>Whether any picture whose name starts so is asked for; lets a scene skip costly set-ups.</summary>
     public bool Wants(string shot = "") =>
@@ -75,6 +100,8 @@ internal sealed class Studio(IOffscreenRenderer renderer, DirectoryInfo output) 
     }
 
     public void Dispose() => scratch.Delete(recursive: true);
+
+    private void OfferRenderer(ServiceRegistry services) => services.Add(renderer);
 
     private string NameOf(string shot) => shot.Length == 0 ? sceneName : $"{sceneName}-{shot.Replace(' ', '-')}";
 

@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Modelling;
+using Brindlemoor.Content.Sites;
 using static Brindlemoor.Content.Dye;
 
 namespace Brindlemoor.Content;
@@ -36,7 +37,7 @@ internal static class FairyLooks
         Gowned(f, Red, Gold, hair: 0x33283C).ButterflyWings(0xFFD2E4, 0xFFE28A, 1.35);
         foreach (var side in f.Head.Mirrored())
             side.At(0.36, 0.92, 0).Ball(0.22, 0x33283C).At(0.04, -0.04, 0.2).Star(0.14, 0.06, Pink);
-        f.Grip.At(0.16, -0.76, 0.06).PaperLantern(0.32, Red).Beam((0, 0, 0), (-0.14, 0.16, 0), 0.04, Gold);
+        f.Grip.At(0.14, 0.04, 0.08).PaperLantern(0.3, Red);
     }
 
     private static FigureDraft Gowned(FigureDraft f, Paint gown, Paint trim, Paint hair) =>

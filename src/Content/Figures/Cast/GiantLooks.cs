@@ -12,7 +12,7 @@ internal static class GiantLooks
         Paint stone = 0x8FA6BC;
         Brute(f, stone, stone, Leather, Wood)
             .Belt(Ink)
-            .Fangs(0.2)
+            .Fangs(0.16)
             .PointedEars(stone)
             .Nose(stone.Darker(0.12), 0.26)
             .Brows(Pine);
@@ -41,7 +41,7 @@ internal static class GiantLooks
         Brute(f, ice, White, White, White)
             .Hood(White, downTo: 0)
             .Horns(Gold, 0.9)
-            .Fangs(0.18)
+            .Fangs(0.14)
             .Brows(White)
             .Collar(Red, 0.25);
         f.Arm.At(0, -0.1, 0).Scale(1, 1.4, 1).Blob(0.18, White);

@@ -6,6 +6,9 @@ namespace Brindlemoor.Content;
 /// <summary>Small things that figures wear, wield or hold. Each stands on its place.</summary>
 internal static class Trinkets
 {
+    // Larger than life, or a stroke could not be made out in a small window.
+    private const double ToolSize = 1.2;
+
     public static Model Pumpkin(this Model m, double radius)
     {
         var middle = m.Up(radius * 0.78);
@@ -24,17 +27,10 @@ internal static class Trinkets
         return top;
     }
 
-    public static Model PaperLantern(this Model m, double radius, Paint paper)
-    {
-        var bottom = m.Cylinder(radius * 0.5, radius * 0.2, Gold, 8);
-        bottom.Up(radius * 0.75).Scale(1, 0.85, 1).Ball(radius, paper.Glowing(Orange));
-        return bottom.Up(radius * 1.5).Cylinder(radius * 0.5, radius * 0.2, Gold, 8);
-    }
-
     /// <summary>Held at the origin, with the blade along +z.</summary>
     public static Model Shovel()
     {
-        var m = new Model();
+        var m = new Model().Scale(ToolSize);
         m.Beam((0, 0, -0.3), (0, 0, 0.6), 0.09, Wood);
         m.Beam((-0.14, 0, -0.32), (0.14, 0, -0.32), 0.1, Red);
         m.At(0, -0.035, 0.52).Slab(0.07, Steel, (-0.22, 0), (0.22, 0), (0.22, 0.3), (0, 0.52), (-0.22, 0.3));
@@ -45,7 +41,7 @@ internal static class Trinkets
     /// <summary>Held at the origin, with the head along +z and its points up and down.</summary>
     public static Model Pickaxe()
     {
-        var m = new Model();
+        var m = new Model().Scale(ToolSize);
         m.Beam((0, 0, -0.2), (0, 0, 0.92), 0.09, Wood);
         foreach (var way in (int[])[-1, 1])
             m.Tube(0.18, 0.03, Steel, 4, (0, 0, 0.82), (0, 0.28 * way, 0.79), (0, 0.54 * way, 0.64));

@@ -3,7 +3,7 @@ using static Brindlemoor.Platform.PoseChannel;
 
 namespace Brindlemoor.Content;
 
-/// <summary>How the elder, the giant and the fairy move.</summary>
+/// <summary>How the elder, the giant, the fairy and the fish move.</summary>
 internal static class VisitorClips
 {
     public static readonly PoseClip ElderIdle = new Choreography("Idle", 3.6f, 0, 1.8f)
@@ -106,6 +106,17 @@ internal static class VisitorClips
         .Move(Arms.Right, Roll, 68)
         .Move(Grip, Roll, -68)
         .Loop();
+
+    public static readonly PoseClip FishLeap = new("Leap")
+    {
+        Length = 0.5f,
+        Tracks =
+        [
+            new(Body, Y, new Curve(new CurveKey(0, -0.1f, OutSlope: 8), new CurveKey(0.5f, -0.1f, InSlope: -8))),
+            new(Body, Z, Curve.Linear(0, -0.3f, 0.5f, 0.3f)),
+            new(Body, Pitch, Curve.Linear(0, -75, 0.5f, 75)),
+        ],
+    };
 
     public static IEnumerable<PoseClip> Elder => [ElderIdle, ElderLooksAround, ElderWalk, ElderDrums];
 

@@ -147,7 +147,7 @@ internal static class Anatomy
         public FigureDraft Fangs(double length)
         {
             foreach (var side in f.Face.Mirrored())
-                side.At(length < 0 ? 0.07 : 0.22, 0.15, 0.04).Pyramid(0.11, length, 0.08, Dye.White);
+                side.At(length < 0 ? 0.07 : 0.2, length < 0 ? 0.15 : 0.07, 0.04).Pyramid(0.11, length, 0.08, Dye.White);
             return f;
         }
     }

@@ -11,7 +11,7 @@ internal static class ChristmasOutfits
         f.Person(Fair, White, Red, shoes: Pine).Band(Red, 0.22).Band(Red, 0.42).Cuffs(Red).Hair(0xFFB3CE, ribbon: Pine);
         var stick = f.Hat.Cylinder(0.58, 0.12, Red).Cone(0.52, 0.12, White, top: 0.24);
         foreach (var (i, bend) in new[] { 0, 0, 25, 40, 45, 45, 25 }.Index())
-            stick = stick.Roll(bend).Up(-0.05).Cylinder(0.14, 0.22, i % 2 == 0 ? Red : White, 6);
+            stick = stick.Roll(bend).Up(-0.05).Cylinder(i % 2 == 0 ? 0.15 : 0.135, 0.22, i % 2 == 0 ? Red : White, 6);
     }
 
     public static void Elf(FigureDraft f)

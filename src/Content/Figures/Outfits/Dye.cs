@@ -21,7 +21,7 @@ internal static class Dye
     public const int Steel = 0xC4D2DF;
     public const int Stone = 0x929AA8;
 
-    public const int Fair = 0xFFD2AC;
-    public const int Tan = 0xEBAE7C;
+    public const int Fair = 0xFFDDB5;
+    public const int Tan = 0xF2B884;
     public const int Brown = 0xB9784C;
 }

@@ -8,7 +8,7 @@ internal static class EverydayOutfits
 {
     public static void Builder(FigureDraft f)
     {
-        f.Person(Fair, f.IsFemale ? White : Red, Blue)
+        f.Person(Fair, f.IsFemale ? Pink : White, Blue)
             .Dungarees(Blue)
             .Hair(f.IsFemale ? 0xD9622B : 0x6B3F22, ribbon: Blue);
         var shell = f.Hat.Up(0.02).Cylinder(0.6, 0.07, 0xF5AE1B, 12);
@@ -50,7 +50,6 @@ internal static class EverydayOutfits
     {
         Paint skin = 0x8BDD5A;
         f.Person(skin, Purple, Night, shoes: Steel).Belt(Steel).Collar(Steel, 0.4).PointedEars(skin).Bow(Pink);
-        f.Eyes.Up(0.13).Box(0.13, 0.16, 0.04, Ink);
         foreach (var side in f.Head.Mirrored())
             side.Tube(0.1, 0.06, skin, 4, (0.2, 0.76, 0), (0.26, 1.05, 0), (0.42, 1.24, 0.04))
                 .Ball(0.14, ((Paint)Pink).Glowing(), 6);
@@ -63,6 +62,14 @@ internal static class EverydayOutfits
             .Skirt(Green, hem: Pine)
             .Beads(Pink, Gold, White)
             .Headdress(Gold, Pine, Green, Orange, Green, Pine);
+    }
+
+    /// <summary>Not a skin: what the visitors of a hot pool wear.</summary>
+    public static void Bather(FigureDraft f)
+    {
+        f.Person(Fair, f.IsFemale ? Pink : Fair, f.IsFemale ? Pink : Teal, sleeves: Fair, shoes: Fair)
+            .Hair(f.IsFemale ? Ink : Leather);
+        f.Head.Up(0.84).Turn(15).Box(0.62, 0.09, 0.44, White).Box(0.56, 0.08, 0.42, 0xBDEBFF);
     }
 
     public static void Dwarf(FigureDraft f)

@@ -42,9 +42,9 @@ internal static class Garments
         public FigureDraft Skirt(Paint paint, Paint? hem = null, double length = 0.2)
         {
             var bottom = f.Torso.Up(-length).Scale(1, 1, 0.86);
-            bottom.Cone(0.52, length + 0.22, paint, 8, top: 0.33);
+            bottom.Cone(0.56, length + 0.17, paint, 8, top: 0.44);
             if (hem is { } trim)
-                bottom.Up(-0.02).Cone(0.56, 0.1, trim, 8, top: 0.51);
+                bottom.Up(-0.02).Cone(0.59, 0.1, trim, 8, top: 0.56);
             return f;
         }
 
@@ -82,8 +82,9 @@ internal static class Garments
         {
             if (!f.IsFemale)
                 return f;
-            foreach (var side in f.Head.At(-0.26, y + 0.08, 0.16).Roll(-20).Mirrored())
-                side.At(0.26, 0, 0).Roll(-90).Pyramid(0.3, 0.32, 0.16, paint);
+            var knot = f.Head.At(-0.24, y + 0.12, 0.24).Roll(-18).Ball(0.1, paint.Darker(), 5);
+            foreach (var side in knot.Mirrored())
+                side.Extrude(0.14, paint, (0, 0), (0.26, -0.17), (0.32, 0), (0.26, 0.17));
             return f;
         }
 

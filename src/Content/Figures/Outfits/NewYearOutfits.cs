@@ -22,7 +22,7 @@ internal static class NewYearOutfits
     {
         Paint skin = 0xFFB0B4;
         f.Person(skin, 0x3C4A78, Night, shoes: Ink).Band(Gold, 0.08).Bow(Red);
-        f.Belly.At(0, 0.3, -0.04).Ball(0.23, skin);
+        f.Belly.Up(0.18).Arch(0.36, 0.36, 0.06, skin);
         var snout = f.Face.Up(0.22).Scale(1.2, 0.85, 1).Pitch(90).Cylinder(0.16, 0.15, 0xF98A98, 8);
         foreach (var nostril in snout.Row(2, 0.12))
             nostril.Box(0.05, 0.01, 0.1, 0x9E3F52);

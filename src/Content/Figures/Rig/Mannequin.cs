@@ -4,8 +4,8 @@ using static Brindlemoor.Content.FigureDraft;
 namespace Brindlemoor.Content;
 
 /// <summary>
-/// The jointed body that every character shares, with its feet at the origin and facing +z. It is modelled only when
-/// it first wakes: a worker carries a body for each skin and wears one of them.
+/// The jointed body that every character shares, with its feet at the origin and facing +z. Its meshes are made
+/// only once it is to be seen, so a headless game never pays for them.
 /// </summary>
 internal sealed class Mannequin : Component
 {
@@ -66,12 +66,12 @@ internal sealed class Mannequin : Component
             [Limb.Torso] = Stretched(draft.Torso, physique.Torso),
             [Limb.Head] = Stretched(draft.Head, new(physique.Head)),
             [Limb.Eyes] = Stretched(draft.Eyes, new(physique.Head)),
-            [Limb.Grip] = draft.Grip.ToMesh(),
+            [Limb.Grip] = Stretched(draft.Grip, Vector3.One),
             [Limb.Arms.Right] = Stretched(draft.Arm, physique.Arms),
             [Limb.Arms.Left] = Stretched(draft.Arm, physique.Arms * mirror),
             [Limb.Legs.Right] = Stretched(draft.Leg, physique.Legs),
             [Limb.Legs.Left] = Stretched(draft.Leg, physique.Legs * mirror),
-            [Limb.Wings.Right] = draft.Wing.ToMesh(),
+            [Limb.Wings.Right] = Stretched(draft.Wing, Vector3.One),
             [Limb.Wings.Left] = Stretched(draft.Wing, mirror),
         };
 

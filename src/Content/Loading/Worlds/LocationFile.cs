@@ -34,7 +34,8 @@ public sealed class LocationFile
         {
             AssetName = ContentFolder.Describe(FileOf(id)),
             id = id,
-            name = site,
+            name = nameKey.Split('/')[^1],
+            site = site,
             nameKey = nameKey,
             customCompleteDes = customCompleteDes,
             icon = new Sprite(SiteCatalog.Picture(site)),

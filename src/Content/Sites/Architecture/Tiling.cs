@@ -4,16 +4,18 @@ namespace Brindlemoor.Content.Sites;
 
 /// <summary>How a surface is covered: the size of one tile, how far it stands out and how ragged the rows are.</summary>
 /// <param name="Gap">The share of a tile's size that is left open around it.</param>
+/// <param name="Ridge">How far the middle of each tile bulges. Such tiles lie in straight files.</param>
 public sealed record Tiling(
     double Width,
     double Length,
     double Lift,
     double Ragged = 0,
     double Gap = 0,
-    double Variation = 0.06
+    double Variation = 0.06,
+    double Ridge = 0
 )
 {
-    public static Tiling Tiles { get; } = new(0.62, 0.62, 0.11);
+    public static Tiling Tiles { get; } = new(0.5, 0.66, 0.1, Variation: 0.05, Ridge: 0.11);
     public static Tiling Slates { get; } = new(0.9, 0.55, 0.08, Ragged: 0.05, Variation: 0.09);
     public static Tiling Thatch { get; } = new(0.36, 0.8, 0.17, Ragged: 0.16, Variation: 0.08);
 
@@ -48,7 +50,7 @@ public sealed record Tiling(
             var count = Math.Max(1, (int)Math.Round(Vector3.Distance(On(0, low), On(1, low)) / Width));
 
             // Every other row starts half a tile along, as a mason or a roofer would lay it.
-            for (var start = count > 1 ? -0.5 * (row % 2) : 0; start < count - 0.01; start++)
+            for (var start = count > 1 && Ridge == 0 ? -0.5 * (row % 2) : 0; start < count - 0.01; start++)
             {
                 var (left, right) = (
                     Math.Max(0, (start + Gap / 2) / count),
@@ -58,7 +60,17 @@ public sealed record Tiling(
                 var (a, b) = (On(left, edge), On(right, edge));
                 var tile = paint.Shifted(m.Random(-Variation, Variation));
                 var topLift = Gap > 0 ? lift : lift * 0.1f;
-                m.Facet(tile, a + lift, b + lift, On(right, high) + topLift, On(left, high) + topLift);
+                var (c, d) = (On(right, high) + topLift, On(left, high) + topLift);
+                if (Ridge > 0)
+                {
+                    var bulge = Vector3.Normalize(area) * (float)Ridge;
+                    var (crest, crestEnd) = ((a + b) / 2 + lift + bulge, (c + d) / 2 + bulge * 0.7f);
+                    m.Facet(tile, a + lift, crest, crestEnd, d).Facet(tile.Darker(0.07), crest, b + lift, c, crestEnd);
+                    m.Facet(tile.Darker(0.22), a, b, b + lift, crest, a + lift);
+                    continue;
+                }
+
+                m.Facet(tile, a + lift, b + lift, c, d);
                 if (Gap == 0)
                     m.Facet(tile.Darker(0.18), a, b, b + lift, a + lift);
             }

@@ -135,6 +135,7 @@ public static class Walls
             .Box(side, 0.18, side, ends);
     }
 
+    /// <summary>A brick stack. Follow it with <see cref="Lamps.Smoke"/> for a fire below.</summary>
     public static Model Chimney(this Model m, double width, double height, Paint paint)
     {
         var top = m.Masonry(width, height - 0.2, width, paint, Tiling.Bricks)

@@ -23,7 +23,7 @@ public sealed record Climate
     public Paint ShadeTint { get; init; } = 0xFFFFFF;
 
     /// <summary>The light that is left at night.</summary>
-    public Paint Moonlight { get; init; } = 0x5468A8;
+    public Paint Moonlight { get; init; } = 0x5E72B0;
 
     /// <summary>Gives an object this sky and sun.</summary>
     public void ApplyTo(SceneObject owner)

@@ -10,7 +10,7 @@ public sealed class Jungle : SiteDesign
     private const double UpperTerrace = 2.75;
     private const double Eaves = 5.25;
 
-    private static readonly Paint Limestone = 0xDDD2B4;
+    private static readonly Paint Limestone = 0xEBDDB8;
     private static readonly Paint Jade = 0x27B5A0;
     private static readonly Paint Coral = 0xF0593C;
     private static readonly Paint Cream = 0xFFF0CE;
@@ -27,13 +27,13 @@ public sealed class Jungle : SiteDesign
 
     public override Stratum[] Strata =>
         [
-            new(2, 0xE8B76B, Grain.Specks),
-            new(2, 0xCB7B45),
-            new(1, 0xA65A3B, Grain.Streaks),
-            new(2, 0x857C99, Grain.Cracks),
+            new(2, 0xF0C274, Grain.Specks),
+            new(2, 0xD9884A),
+            new(1, 0xB5623F, Grain.Streaks),
+            new(2, 0x9189AB, Grain.Cracks),
         ];
 
-    public override IslandStyle Island => new(0x7FD14B, 0x9A6238, 0x7D7591) { Cover = 0x8EDB52, Fringe = 0x3C9E45 };
+    public override IslandStyle Island => new(0x7FD14B, 0xAD6E3E, 0x8A82A3) { Cover = 0x8EDB52, Fringe = 0x3C9E45 };
 
     public override void Building(Model m)
     {
@@ -52,14 +52,14 @@ public sealed class Jungle : SiteDesign
     public override void Scenery(Model m)
     {
         m.Path(2, Limestone, (0, 0, 5.5), (0, 0, 7.4));
-        m.Path(1, Limestone, (-0.8, 0, 7.5), (-4, 0, 7.7), (-6.6, 0, 6.6));
+        m.Path(1, Limestone, (-0.8, 0, 7.5), (-3.6, 0, 7.8), (-6.8, 0, 5.9));
         m.At(Pond).PondRim(1.45, Boulder);
 
         m.At(7.6, 0, 5.3).Turn(60).Palm(5.2, Leaf, 0.7);
         m.At(7.8, 0, 3.2).Turn(110).Palm(7, Leaf.Darker(0.08));
-        m.At(7.5, 0, -1.4).LeafyTree(6.4, Leaf.Darker(0.12));
-        m.At(6.9, 0, -6.6).LeafyTree(7.6, Leaf, 0xFFB43A);
-        m.At(1.8, 0, -7.6).LeafyTree(6, Moss.Darker(0.08));
+        m.At(7.9, 0, -1).LeafyTree(6.2, Leaf, 0xFFB43A);
+        m.At(7.3, 0, -4.9).LeafyTree(5.2, Leaf.Darker(0.1));
+        m.At(1.6, 0, -7.9).LeafyTree(6.6, Moss);
         m.At(-2.8, 0, -7.8).Turn(200).Palm(7.2, Leaf);
 
         m.At(7, 0, 6.9).Rock(0.85, Boulder, Moss);
@@ -72,7 +72,7 @@ public sealed class Jungle : SiteDesign
             {
                 (6.3, 0, 5.9),
                 (-8.3, 0, -3.5),
-                (-3.4, 0, 8.7),
+                (-2.6, 0, 9),
                 (2, 0, 8.6),
                 (-6.2, 0, -7.4),
                 (-8.4, 0, 4.6),
@@ -88,7 +88,7 @@ public sealed class Jungle : SiteDesign
     public override void Ornaments(OrnamentList ornaments)
     {
         var flowers = ornaments.Carried("Flower", CarriedModel.Type.FlowerRed);
-        foreach (var bed in new Point[] { (-2.9, 0, 6.3), (-5.6, 0, 8), (-8.2, 0, 0.9) })
+        foreach (var bed in new Point[] { (-3.2, 0, 6.5), (-6.4, 0, 7.6), (-8.3, 0, 1.2) })
             flowers.At(bed).Flowers(6, 0.8, Coral, 0xFF8FC7, Cream);
 
         foreach (var side in ornaments.Carried("Torch", CarriedModel.Type.Rod).Forward(6.2).Row(2, 3))
@@ -118,7 +118,7 @@ public sealed class Jungle : SiteDesign
         jars.At(-2.85, 0, 3.8).Jar(0.75, Jade, Paints.Gold);
         jars.At(3.6, 0, 3.7).Jar(1, 0xE07B3F, Jade);
 
-        Idol(ornaments.Dropped("Statue").At(-5.2, 0, 0.3).Turn(-90));
+        Idol(ornaments.Dropped("Statue").At(-5.4, 0, 1.2).Turn(-40).Scale(1.15));
     }
 
     private static Model Terrace(Model m, double width, double height)
@@ -160,7 +160,7 @@ public sealed class Jungle : SiteDesign
 
     private static void Sun(Model m)
     {
-        var sun = m.Turn(-45).Pitch(90).Spinning(14);
+        var sun = m.Turn(-45).Pitch(90).Spinning(14).Unlit().Mottle(0.08);
         sun.Pitch(90).Star(0.72, 0.1, ((Paint)0xFFA52E).Glowing(), 8, 0.58);
         sun.Scale(1, 0.5, 1).Ball(0.38, ((Paint)0xFFE066).Glowing());
         m.Halo(1.8, Paints.Lamplight);

@@ -38,11 +38,11 @@ public sealed record DepositPlan(
             (false, false),
         ];
         var grid = map.Grid;
-        var count = Math.Min(grid.DigHeight - 1, Math.Max(4, grid.DigHeight / 2));
+        var count = Math.Min(grid.DigHeight - 2, Math.Max(4, grid.DigHeight / 2));
         var deposits = new List<DepositPlan>();
         for (var i = 0; i < count; i++)
         {
-            var layer = grid.DigHeight - 2 - i * (grid.DigHeight - 2) / Math.Max(1, count - 1);
+            var layer = grid.DigHeight - 2 - i * (grid.DigHeight - 3) / Math.Max(1, count - 1);
             var inFront = i % 2 == 0;
             var wanted = (int)((grid.DigWidth - 2) * (inFront ? (0.3 + i * 0.22) % 0.9 : 0.1 + 0.8 * i / count));
             var cells = Enumerable

@@ -20,8 +20,8 @@ internal sealed class GroundPainter(SKCanvas canvas) : IDisposable
 
     public void Cell(int x, int y, Stratum stratum, double markChance)
     {
-        var paint = stratum.Paint.Shifted(Between(-0.04f, 0.04f));
-        canvas.DrawRect(x, y, 1, 1, Brush(paint.Darker(0.075)));
+        var paint = stratum.Paint.Shifted(Between(-0.055f, 0.055f));
+        canvas.DrawRect(x, y, 1, 1, Brush(paint.Darker(0.09)));
         canvas.DrawRect(x + Seam, y + Seam, 1 - Seam, 1 - Seam, Brush(paint));
         if (dice.NextDouble() < markChance)
             Mark(x + Between(0.32f, 0.72f), y + Between(0.3f, 0.7f), stratum, paint);

@@ -17,11 +17,13 @@ public static class Treasure
             strap.Turn(90).Arch(1.05, 0.96, 0.22, metal);
         m.Up(0.4).Box(1.44, 0.09, 1, wood.Darker(0.45));
         m.At(0, 0.24, 0.5).Box(0.36, 0.42, 0.14, diamonds ? Gem : Gold, bevel: 0.06);
+        Glints(m);
     }
 
     public static void Ore(this Model m, bool diamonds)
     {
         m.Up(0.42).Scale(2, 0.95, 0.9).Mottle().Blob(0.45, 0x57506B);
+        var gleaming = m.Unlit().Mottle(0.3);
         (double X, double Y, double Size)[] finds =
         [
             (0, 0.5, 1),
@@ -32,11 +34,18 @@ public static class Treasure
         ];
         foreach (var (x, y, size) in finds)
         {
-            var find = m.At(x, y, 0.33).Scale(size).Mottle(0.22);
+            var find = gleaming.At(x, y, 0.33).Scale(size);
             if (diamonds)
-                find.At(0, -0.15, -0.1).Roll(x * 55).Pitch(52).Crystal(0.8, Gem);
+                find.At(0, -0.15, -0.1).Roll(x * 55).Pitch(52).Crystal(0.95, Gem);
             else
-                find.Blob(0.38, Gold, sides: 5);
+                find.Blob(0.4, Gold, sides: 5);
         }
+        Glints(m);
+    }
+
+    private static void Glints(Model m)
+    {
+        foreach (var (i, spot) in m.At(0, 0.65, 0.85).Row(2, 0.9).Index())
+            spot.Drifting(0.25, 1.7, i / 2.0).Unlit().Star(0.3, 0.02, 0xFFFFFF, 4, 0.25);
     }
 }

@@ -12,11 +12,19 @@ public static class Lamps
     public static void Flame(this Model m, double height, Paint? paint = null)
     {
         var outer = paint ?? 0xFF8A24;
-        var flame = m.Scale(height).Flickering().Ghost();
+        var flame = m.Scale(height).Flickering().Ghost().Unlit().Mottle(0.1);
         flame.Lathe(outer.Lighter(0.1).Mix(0xFFE45C, 0.55).Glowing(), 5, (0.14, 0), (0.3, 0.28), (0, 1));
         foreach (var tongue in flame.Around(3, 0.14))
             tongue.Pitch(12).Lathe(outer.Glowing(), 4, (0.1, 0), (0.22, 0.2), (0, 0.65));
         m.Up(height * 0.4).Halo(height * 2, outer.Lighter(0.2));
+    }
+
+    /// <summary>Puffs of smoke or steam that keep rising from a place.</summary>
+    public static void Smoke(this Model m, double size = 1, Paint? paint = null)
+    {
+        const int Puffs = 3;
+        for (var i = 0.0; i < Puffs; i++)
+            m.Roll(-10).Drifting(2.4 * size, 4, i / Puffs).Blob(0.42 * size, paint ?? Paints.Snow, sides: 6);
     }
 
     public static void Torch(this Model m, double height, Paint? flame = null)

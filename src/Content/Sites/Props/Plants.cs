@@ -22,8 +22,8 @@ public static class Plants
                 paint.Darker(i * 0.07),
                 (0, a.Rise, a.Along),
                 (0, b.Rise, b.Along),
-                (b.Width, b.Rise - b.Width * 0.4, b.Along - 0.03),
-                (a.Width * 0.8, a.Rise - a.Width * 0.32, a.Along)
+                (b.Width, b.Rise - b.Width * 0.4, b.Along),
+                (a.Width * 0.86, a.Rise - a.Width * 0.344, a.Along)
             );
     }
 

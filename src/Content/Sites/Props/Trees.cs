@@ -23,7 +23,7 @@ public static class Trees
             if (fruit is not { } dot)
                 return;
             foreach (var side in centre.Around(5))
-                side.Pitch(m.Random(30, 90)).Up(radius * 0.93).Ball(0.16, dot, 4);
+                side.Pitch(m.Random(45, 95)).Up(radius * 0.9).Ball(0.15, dot, 5);
         }
     }
 
@@ -36,7 +36,7 @@ public static class Trees
             var (radius, skirt) = (1.55 - tier * 0.32, tree.Up(0.8 + tier * 0.9).Turn(m.Random(0, 50)).Mottle(0.04));
             skirt.Lathe(needles.Lighter(tier * 0.04), 7, (radius * 0.6, -0.1), (radius, 0.05), (0, 1.6));
             if (snowy)
-                skirt.Up(0.38).Lathe(Paints.Snow, 7, (radius * 0.84, 0), (radius * 0.82, 0.1), (0, 1.3));
+                skirt.Up(0.55).Lathe(Paints.Snow, 7, (radius * 0.74, 0), (radius * 0.72, 0.1), (0, 1.12));
         }
     }
 

@@ -20,7 +20,7 @@ public static class Waters
     {
         var surface = m.Cylinder(radius, Level, paint.Lighter(0.3), 12).Patch(radius * 0.76, paint, 0.01);
         foreach (var glint in surface.Scatter(3, radius * 0.6))
-            m.At(glint.Origin - m.Origin).Turn(45).Box(0.45, 0.01, 0.07, paint.Lighter(0.7));
+            glint.Scale(1.6, 1, 1).Cylinder(0.09, 0.01, paint.Lighter(0.7), 5);
         return surface;
     }
 
@@ -49,8 +49,8 @@ public static class Waters
         var count = Math.Max(3, (int)Math.Round(width / 0.24));
         foreach (var (i, strand) in fall.Row(count, width / count).Index())
         {
-            var end = -drop * m.Random(0.82, 1);
-            var paint = water.Lighter(i % 2 == 0 ? m.Random(0.25, 0.5) : 0);
+            var end = -drop * m.Random(0.65, 1);
+            var paint = water.Lighter(i % 2 == 0 ? m.Random(0.3, 0.5) : 0.12);
             strand
                 .Turn(-90)
                 .Extrude(
@@ -59,11 +59,13 @@ public static class Waters
                     (-0.2, 0.06),
                     (0.2, 0.04),
                     (0.42, -0.35),
+                    (0.52, end * 0.8),
                     (0.5, end),
-                    (0.3, end),
+                    (0.3, end * 0.7),
                     (0.1, -0.2)
                 );
-            strand.At(0, m.Random(0.25, 0.7) * end, 0.5).Box(0.09, m.Random(0.3, 0.7), 0.04, Paints.Snow);
+            strand.At(0, -0.8, 0.52).Drifting(end, m.Random(1.1, 1.6)).Box(0.1, 0.7, 0.04, Paints.Snow);
+            strand.At(0, end * 0.9, 0.45).Drifting(-1.3, m.Random(0.9, 1.4)).Ball(0.2, water.Lighter(0.75), 5);
         }
         fall.At(0, -drop * 0.9, 0.45).Part(PartNames.Splash);
     }

@@ -11,6 +11,9 @@ public readonly record struct Framing(float Size, float OffsetY)
     private const float FreeShareOfHeight = 0.62f;
     private const float RimShown = 2.5f;
 
+    // Where there is room a site sits a little low, under the columns of buttons.
+    private const float Lowering = 0.09f;
+
     // The camera follows the ground down until this share of its height is left.
     private const double FollowedShare = 0.7;
 
@@ -25,7 +28,9 @@ public readonly record struct Framing(float Size, float OffsetY)
             .Max(point => Vector3.Dot(point, GameView.Up));
 
         var size = Math.Max((halfWidth + 0.6f) / Aspect, (top - bottom) / 2 / FreeShareOfHeight);
-        var middle = (top + bottom) / 2 / GameView.Up.Y;
+        var middle =
+            ((top + bottom) / 2 + Math.Min(size * Lowering, size * FreeShareOfHeight - (top - bottom) / 2))
+            / GameView.Up.Y;
         return new Framing(size, middle - grid.DigHeight);
     }
 

@@ -17,14 +17,19 @@ internal static class IslandModel
         var rings = new[]
         {
             Ring(0.18f, RimDepth - 0.05f, 0),
-            Ring(0.3f, SoilDepth, 0.2f),
+            Ring(0.22f, SoilDepth, 0.18f),
             Ring(radius * 0.085f, SoilDepth + radius * 0.17f, 0.35f),
             Ring(radius * 0.24f, SoilDepth + radius * 0.38f, 0.5f),
             Ring(radius * 0.48f, SoilDepth + radius * 0.62f, 0.6f),
             Ring(radius * 0.95f, SoilDepth + radius * 1.02f, 0.05f),
         };
         for (var i = 1; i < rings.Length; i++)
-            Band(m.Mottle(0.08), i == 1 ? style.Soil : style.Rock.Darker(0.06 * (i - 2)), rings[i - 1], rings[i]);
+            Band(
+                m.Mottle(0.11),
+                i == 1 ? style.Soil.Lighter(0.08) : style.Rock.Lighter(0.16 - 0.03 * i),
+                rings[i - 1],
+                rings[i]
+            );
         foreach (var side in outline.Edges.Where(side => GameView.Matters(IslandOutline.Outwards(side))))
             Trim(m, side, style);
 
@@ -53,7 +58,7 @@ internal static class IslandModel
                 tile = outline.Clip(tile);
             var patch = Math.Sin(x * 0.7 + 1) * Math.Sin(z * 0.6 + x * 0.25);
             if (tile.Length > 2)
-                m.Facet(paint.Shifted(patch * 0.035 + m.Random(-0.025, 0.025)), tile);
+                m.Facet(paint.Shifted(patch * 0.04 + m.Random(-0.035, 0.035)), tile);
         }
     }
 
@@ -74,11 +79,11 @@ internal static class IslandModel
             var drop = m.Random(0.15, 0.45);
             wall.At(along, -RimDepth - drop, -0.15).Taper(0.4, drop, 0.3, 0.8, 0.3, style.Top.Darker(0.1));
             if (m.Random(0, 1) < 0.3)
-                wall.At(along + 0.3, -m.Random(1.1, 1.5), -0.4)
+                wall.At(along + 0.3, -m.Random(1.1, 1.5), -0.3)
                     .Mottle()
                     .Blob(m.Random(0.22, 0.34), style.Rock.Lighter(), sides: 5);
-            if (style.Fringe is { } fringe && m.Random(0, 1) < 0.4)
-                wall.At(along, -RimDepth, -0.08).Pitch(180).Vary().Cone(0.19, m.Random(1.1, 2.9), fringe, 4, 0.03);
+            if (style.Fringe is { } fringe && m.Random(0, 1) < 0.3)
+                wall.At(along, -RimDepth, -0.08).Pitch(180).Vary().Cone(0.19, m.Random(0.9, 2.3), fringe, 4, 0.03);
         }
     }
 }

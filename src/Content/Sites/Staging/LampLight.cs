@@ -6,7 +6,10 @@ namespace Brindlemoor.Content.Sites;
 public sealed class LampLight : Texture
 {
     private const float TexelsPerCell = 2;
-    private const float Reach = 4;
+    private const float Reach = 4.6f;
+
+    // The bake knows no shadows. Cutting the light short upwards keeps windows from lighting the roofs above them.
+    private const float UpwardFalloff = 2.6f;
 
     private readonly IEnumerable<Face> faces;
     private bool isBaked;
@@ -24,10 +27,16 @@ public sealed class LampLight : Texture
 
         isBaked = true;
         var light = new Vector3[Width * Height * Depth];
-        foreach (
-            var lamp in faces.Where(face => face.Paint.Glows).GroupBy(face => Vector3Int.Floor(face.Centre / 1.5f))
-        )
-            Shine(light, [.. lamp]);
+        var lamps = faces
+            .Where(face => face.Paint.Glows)
+            .GroupBy(face => Vector3Int.Floor(face.Centre / 1.5f))
+            .ToList();
+        foreach (var lamp in lamps)
+        {
+            // A wall of windows should not outshine the lone torch beside it many times over.
+            var neighbours = lamps.Count(other => (other.Key - lamp.Key).LengthSquared() <= 3);
+            Shine(light, [.. lamp], MathF.Pow(neighbours, 0.55f));
+        }
 
         for (var i = 0; i < light.Length; i++)
         {
@@ -46,18 +55,18 @@ public sealed class LampLight : Texture
 
     private static int Texels(float length) => (int)MathF.Ceiling(length * TexelsPerCell);
 
-    private void Shine(Vector3[] light, Face[] lamp)
+    private void Shine(Vector3[] light, Face[] lamp, float crowding)
     {
         var area = lamp.Sum(face => face.Area.Length());
         if (area <= 0)
             return;
 
-        var centre = Mean(face => face.Centre);
-        var colour = Mean(face => face.Paint.Glow) * Math.Min(1.3f, MathF.Sqrt(area) * 1.2f);
+        var centre = Mean(face => face.Centre) - Vector3.UnitY * 0.3f;
+        var colour = Mean(face => face.Paint.Glow) * Math.Min(1.8f, MathF.Sqrt(area) * 1.4f) / crowding;
         var size = new Vector3Int(Width, Height, Depth);
         var texel = Bounds.Size / size;
         var first = Vector3Int.Max(
-            Vector3Int.Floor((centre - new Vector3(Reach) - Bounds.Min) / texel),
+            Vector3Int.Floor((centre - new Vector3(Reach, Reach / 0.8f, Reach) - Bounds.Min) / texel),
             Vector3Int.Zero
         );
         var end = Vector3Int.Min(Vector3Int.Ceiling((centre + new Vector3(Reach) - Bounds.Min) / texel), size);
@@ -65,8 +74,8 @@ public sealed class LampLight : Texture
         for (var y = first.Y; y < end.Y; y++)
         for (var x = first.X; x < end.X; x++)
         {
-            var nearness =
-                1 - Vector3.Distance(Bounds.Min + new Vector3(x + 0.5f, y + 0.5f, z + 0.5f) * texel, centre) / Reach;
+            var away = Bounds.Min + new Vector3(x + 0.5f, y + 0.5f, z + 0.5f) * texel - centre;
+            var nearness = 1 - (away with { Y = away.Y > 0 ? away.Y * UpwardFalloff : away.Y * 0.8f }).Length() / Reach;
             if (nearness > 0)
                 light[(z * Height + y) * Width + x] += colour * (nearness * nearness);
         }

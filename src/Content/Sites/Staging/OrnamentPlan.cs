@@ -8,6 +8,9 @@ public sealed class OrnamentPlan
 {
     private const float DropHeight = 5;
 
+    // How far a leaf or a stone may poke into the ground without counting as buried.
+    private const float Brushing = 0.45f;
+
     private readonly OrnamentDesign design;
 
     /// <param name="earliest">The share of the dig before which it is not offered, even if it is in the open.</param>
@@ -17,7 +20,10 @@ public sealed class OrnamentPlan
         Position = design.Model.AllFaces.First().Centre;
         Stand = map.StandNear(Position);
 
-        var inside = map.Grid.DigBounds with { Size = map.Grid.DigBounds.Size - new Vector3(0.1f, -0.1f, 0.1f) };
+        var inside = map.Grid.DigBounds with
+        {
+            Size = map.Grid.DigBounds.Size - new Vector3(2 * Brushing, -0.1f, 2 * Brushing),
+        };
         var buried = design.Model.AllFaces.SelectMany(face => face.Corners).Where(inside.Contains);
         var uncovered = buried.Any() ? map.ShareDownTo((int)(buried.Min(point => point.Y) + 0.2f)) : 0;
         ReadyAt = MathF.Ceiling(Math.Max(earliest, uncovered) * 20 - 1e-3f) / 20;
@@ -43,5 +49,5 @@ public sealed class OrnamentPlan
     public SceneObject BuildModel() => design.Model.ToObject(Key, fixedView: true, Position);
 
     /// <summary>Its picture for the shop: the piece that was drawn first, where it consists of scattered ones.</summary>
-    public Portrait Picture() => new(() => design.Model.FirstCluster().ToObject(Key));
+    public Portrait Picture(int size = 256) => new(() => design.Model.FirstCluster().ToObject(Key), size, size);
 }

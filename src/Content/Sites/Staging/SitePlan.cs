@@ -29,7 +29,7 @@ public sealed class SitePlan
             .Append(scenery)
             .SelectMany(m => m.AllFaces);
         outline = new IslandOutline(design.IslandWidth, design.Island.CornerRadius);
-        Map = new SiteMap(grid, outline, new Occupancy(grid, building.Faces), new Occupancy(grid, everything));
+        Map = new SiteMap(grid, outline, new Occupancy(grid, building.AllFaces), new Occupancy(grid, everything));
         Ornaments =
         [
             .. ornaments.Designs.Select(

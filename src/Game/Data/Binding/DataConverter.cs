@@ -39,7 +39,16 @@ public sealed class DataConverter
 
     /// <summary>The type that comes out; null when the data passes through as it is.</summary>
     public System.Type? ResultType =>
-        type == Type.None ? null : Convert(type == Type.StringParams ? "" : null)?.GetType();
+        type switch
+        {
+            Type.Int => typeof(int),
+            Type.Long => typeof(long),
+            Type.Float => typeof(float),
+            Type.Double => typeof(double),
+            Type.Bool or Type.NotBool => typeof(bool),
+            Type.String or (>= Type.LowerCaseString and <= Type.StringParams) => typeof(string),
+            _ => null,
+        };
 
     public static DataConverter To(Type type) => new() { type = type };
 

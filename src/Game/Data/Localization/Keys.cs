@@ -44,6 +44,9 @@ public sealed class Keys : Asset
     public const string MAINUI_Me_Strong__Me_Smash_Good = "MAINUI/Me Strong..Me Smash Good";
     public const string MAINUI_Next = "MAINUI/Next";
     public const string MAINUI_NO = "MAINUI/NO";
+    public const string MAINUI_No_page_to_open = "MAINUI/No page to open";
+    public const string MAINUI_Progress_is_saved = "MAINUI/Progress is saved";
+    public const string MAINUI_Your_progress_could_not_be_saved = "MAINUI/Your progress could not be saved";
     public const string MAINUI_No_Thanks = "MAINUI/No Thanks";
     public const string MAINUI_Offline = "MAINUI/Offline";
     public const string MAINUI_OK = "MAINUI/OK";
@@ -53,6 +56,7 @@ public sealed class Keys : Asset
         "MAINUI/Please take a moment to rate it on the Play Store";
     public const string MAINUI_Profit = "MAINUI/Profit";
     public const string MAINUI_Quit = "MAINUI/Quit";
+    public const string MAINUI_Reward = "MAINUI/Reward";
     public const string MAINUI_Speed = "MAINUI/Speed";
     public const string MAINUI_Spring_Festival = "MAINUI/Spring Festival";
     public const string MAINUI_Spring_Festival_Reward = "MAINUI/Spring Festival Reward";
@@ -71,9 +75,12 @@ public sealed class Keys : Asset
     public const string MAINUI_YES = "MAINUI/YES";
     public const string MAINUI_You_get_0 = "MAINUI/You get {0}";
 
+    public const string LOCATION_Built = "LOCATION/Built";
+    public const string LOCATION_Complete_0_buildings_on_Earth = "LOCATION/Complete {0} buildings on Earth";
     public const string LOCATION_COMPLETE_PINDUS = "LOCATION/COMPLETE PINDUS";
     public const string LOCATION_COMPLETE_BAT_HOLE = "LOCATION/COMPLETE BAT HOLE";
     public const string LOCATION_COMPLETE_HORROR_HOUSE = "LOCATION/COMPLETE HORROR HOUSE";
+    public const string LOCATION_Complete_the_previous_building = "LOCATION/Complete the previous building";
     public const string LOCATION_COMPLETE_WITCH_PALACE = "LOCATION/COMPLETE WITCH PALACE";
     public const string LOCATION_COMPLETE_DARK_CASTLE = "LOCATION/COMPLETE DARK CASTLE";
     public const string LOCATION_COMPLETE_JUNGLE = "LOCATION/COMPLETE JUNGLE";
@@ -98,16 +105,20 @@ public sealed class Keys : Asset
     public const string LOCATION_Jungle = "LOCATION/Jungle";
     public const string LOCATION_Jungle_2 = "LOCATION/Jungle 2";
     public const string LOCATION_Locations = "LOCATION/Locations";
+    public const string LOCATION_Map = "LOCATION/Map";
     public const string LOCATION_New_houses_are_coming_soon___ = "LOCATION/New houses are coming soon...";
+    public const string LOCATION_Next_stop = "LOCATION/Next stop";
     public const string LOCATION_Noel_Castle = "LOCATION/Noel Castle";
     public const string LOCATION_Orcus = "LOCATION/Orcus";
     public const string LOCATION_Pindus = "LOCATION/Pindus";
     public const string LOCATION_Romance = "LOCATION/Romance";
     public const string LOCATION_Sakura = "LOCATION/Sakura";
     public const string LOCATION_Santa_Cottage = "LOCATION/Santa Cottage";
+    public const string LOCATION_Up_next = "LOCATION/Up next";
     public const string LOCATION_Visit = "LOCATION/Visit";
     public const string LOCATION_White_House = "LOCATION/White House";
     public const string LOCATION_Witch_Palace = "LOCATION/Witch Palace";
+    public const string LOCATION_You_are_here = "LOCATION/You are here";
 
     public const string ORNAMENT_0_Completion_Required = "ORNAMENT/{0}% Completion Required";
     public const string ORNAMENT_Add = "ORNAMENT/Add";
@@ -129,6 +140,7 @@ public sealed class Keys : Asset
     public const string ORNAMENT_Cone = "ORNAMENT/Cone";
     public const string ORNAMENT_Couplet = "ORNAMENT/Couplet";
     public const string ORNAMENT_Dome = "ORNAMENT/Dome";
+    public const string ORNAMENT_Done = "ORNAMENT/Done";
     public const string ORNAMENT_Door = "ORNAMENT/Door";
     public const string ORNAMENT_Fence = "ORNAMENT/Fence";
     public const string ORNAMENT_Firecracker = "ORNAMENT/Firecracker";
@@ -177,10 +189,13 @@ public sealed class Keys : Asset
     public const string ORNAMENT_WoodenDeer = "ORNAMENT/WoodenDeer";
 
     public const string WORKER_Candycane = "WORKER/Candycane";
+    public const string WORKER_Critical_effect = "WORKER/Critical effect";
     public const string WORKER_Gingerbread = "WORKER/Gingerbread";
     public const string WORKER_Dwarf = "WORKER/Dwarf";
     public const string WORKER_Fairy = "WORKER/Fairy";
     public const string WORKER_Dracula = "WORKER/Dracula";
+    public const string WORKER_Power_effect = "WORKER/Power effect";
+    public const string WORKER_Stamina_effect = "WORKER/Stamina effect";
     public const string WORKER_Wizard = "WORKER/Wizard";
     public const string WORKER_Clown = "WORKER/Clown";
     public const string WORKER_Buy = "WORKER/Buy";
@@ -232,6 +247,12 @@ public sealed class Keys : Asset
     public const string SPIN_Remain = "SPIN/Remain";
     public const string SPIN_Spin = "SPIN/Spin";
 
+    public const string SETTING_About = "SETTING/About";
+    public const string SETTING_Best_on_this_computer = "SETTING/Best on this computer";
+    public const string SETTING_Music = "SETTING/Music";
+    public const string SETTING_Sound = "SETTING/Sound";
+    public const string SETTING_Time_played = "SETTING/Time played";
+    public const string SETTING_Vibration = "SETTING/Vibration";
     public const string SETTING_Leaderboard = "SETTING/Leaderboard";
     public const string SETTING_Login = "SETTING/Login";
     public const string SETTING_Off = "SETTING/Off";
@@ -254,6 +275,22 @@ public sealed class Keys : Asset
     public const string NOTIFICATION_MESSAGE2 = "NOTIFICATION/MESSAGE2";
     public const string NOTIFICATION_MESSAGE3 = "NOTIFICATION/MESSAGE3";
     public const string NOTIFICATION_MESSAGE4 = "NOTIFICATION/MESSAGE4";
+
+    public const string AD_Ad = "AD/Ad";
+    public const string AD_Back_to_the_game_in = "AD/Back to the game in";
+    public const string AD_Banner = "AD/Banner";
+    public const string AD_Console = "AD/Console";
+    public const string AD_Hide = "AD/Hide";
+    public const string AD_Interstitials = "AD/Interstitials";
+    public const string AD_Load = "AD/Load";
+    public const string AD_Loading = "AD/Loading";
+    public const string AD_Show = "AD/Show";
+    public const string AD_Test_suite = "AD/Test suite";
+    public const string AD_Tip_Mars = "AD/Tip Mars";
+    public const string AD_Tip_away = "AD/Tip away";
+    public const string AD_Tip_click = "AD/Tip click";
+    public const string AD_Videos = "AD/Videos";
+    public const string AD_Watch_to_the_end = "AD/Watch to the end";
 
     public const string GDPR_FontSize = "GDPR/FontSize";
     public const string GDPR_I_accept = "GDPR/I accept";

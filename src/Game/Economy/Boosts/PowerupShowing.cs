@@ -25,7 +25,7 @@ public sealed class PowerupShowing : PowerUpDataProvider
             return;
         animating = true;
         ShowFactor();
-        PanelSlot.Grow(Transform, () => animating = false);
+        PanelSlot.Grow(Transform, OnGrown);
     }
 
     public void Hide()
@@ -50,9 +50,17 @@ public sealed class PowerupShowing : PowerUpDataProvider
             ShowFactor();
     }
 
+    // A boost that ended meanwhile has sent its last notice, which found the badge busy.
+    private void OnGrown()
+    {
+        animating = false;
+        if (Deactivated)
+            Hide();
+    }
+
     private void ShowFactor()
     {
-        if (powerUp.Value is { } boost)
-            iconView.Show(boost.parameter.Parameter.Value.AsInt());
+        if (powerUp.Value?.parameter.Parameter is { } factor)
+            iconView.Show(factor.Value.AsInt());
     }
 }

@@ -20,6 +20,9 @@ public sealed class LocationData : Asset, IDataPersistent, IDMeta
 
     [LocaleKey]
     public string customCompleteDes = "";
+
+    /// <summary>The name of the design that <see cref="construction"/> is built from.</summary>
+    public string site = "";
     public required Template<Construction> construction;
     public required LocationLayerData layerData;
 

@@ -148,7 +148,7 @@ public class PowerUp : Asset, IDataPersistent
     public virtual void BindParameter()
     {
         if (IsCurrentWorld)
-            parameter.Parameter.Value = currentFactors[0];
+            parameter.Parameter?.Value = currentFactors[0];
     }
 
     public void OnChanged() => Changed?.Invoke(this);

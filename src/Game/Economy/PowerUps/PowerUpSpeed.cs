@@ -17,7 +17,7 @@ public sealed class PowerUpSpeed : GradedPowerUp
     {
         base.BindParameter();
         if (IsCurrentWorld)
-            parameter1.Parameter.Value = CurrentFactors[1];
+            parameter1.Parameter?.Value = CurrentFactors[1];
     }
 
     public override AbstractPersistentData GetPersistentData() => new DataExtra { endTime = EndTime, factor = Factor };

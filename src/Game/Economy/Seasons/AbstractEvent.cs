@@ -6,9 +6,9 @@ namespace Korvel.Events;
 /// <summary>A dated window on the player's wall clock, whose state outlives restarts and only ever moves forward.</summary>
 public abstract class AbstractEvent : Asset, IDataPersistent
 {
-    public required string id;
-    public required DateTimePicker startTime;
-    public required TimeSpanPicker duration;
+    public string id = "";
+    public DateTimePicker startTime = new();
+    public TimeSpanPicker duration = new();
     public Condition preCondition;
 
     private Routine? stepper;

@@ -6,6 +6,8 @@ namespace Brindlemoor.Economy;
 public sealed class WorkerSkin : Asset
 {
     public required string id;
+
+    [LocaleKey]
     public string nameKey = "";
     public ItemRank? rank;
 

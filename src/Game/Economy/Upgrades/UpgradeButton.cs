@@ -51,7 +51,7 @@ public class UpgradeButton : DataProvider
         Settings.SpendGold(bought.Upgrade());
         LifecycleHelper.SaveAllData();
         SoundManager.Instance?.PlayUpgradeButtonSound();
-        Analytics.OnUpgrade(bought);
+        Analytics.OnUpgraded(bought);
     }
 
     public void OnUpgraded(Upgradable u)

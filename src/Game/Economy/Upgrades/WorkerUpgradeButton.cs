@@ -22,6 +22,8 @@ public sealed class WorkerUpgradeButton : DataProvider
         Enabled
         && UpgradableManager.Instance.WorkerUpgraders.Any(static upgrader => upgrader.CanUpgrade(Settings.Gold));
 
+    public void OnClicked() => PopupController.Instance.ShowWorkerUpgradePopup();
+
     public void ToggleOnOff(object? payload = null) => layoutItem?.Toggle(Enabled, animated: true, groupAnimated: true);
 
     /// <summary>Refreshes the badge; bound to the changes of gold.</summary>

@@ -54,7 +54,7 @@ public static partial class Analytics
 
     /// <summary>Only logged: upgrades are far too many to send.</summary>
     public static void OnUpgraded(Upgradable upgradable) =>
-        Log(nameof(OnUpgraded), "{0} => {1}", upgradable.name, upgradable.currentLevel);
+        Log(nameof(OnUpgraded), "{0} => {1}", upgradable.name, upgradable.CurrentLevel);
 
     public static void OnBuyTimeWrap(IShopRow data) => Numbered("buy_timewarp_", data.Index + 1);
 

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Brindlemoor.Data;
 using Brindlemoor.Foundation;
 using Brindlemoor.Ui;
@@ -19,6 +20,7 @@ public sealed class GlobalConfig : Asset
     public string notEnoughDiamond = "Not enough diamond";
 
     /// <summary>The player levels at which the rate prompt may open, once each.</summary>
+    [MinLength(1)]
     public int[] rateLevels = [3, 10, 30];
     public string rateTitle = "Enjoy The Game?";
     public string rateMessage = "Please take a moment to rate it on the Play Store";

@@ -110,6 +110,7 @@ public sealed class ConstructionController : Component
         Analytics.OnLocationCompleted(construction.Data);
         LifecycleHelper.SaveAllData();
         LocationManager.Instance.NextLocation?.Unlock();
+        LocationNotification.Instance?.Show();
         OnConstructionCompleted(construction);
         EventDispatcher.Instance.Dispatch(EventType.ConstructionCompleted, construction);
     }

@@ -15,6 +15,9 @@ public sealed class GameInfoPopup : PlainDataPopup
 
     public TimeSpan TimePlayed => TimeSpan.FromSeconds(Analytics.TimePlayedSeconds);
 
+    /// <summary>The time played in hours, minutes and seconds, however many days that is.</summary>
+    public string TimePlayedText => $@"{(int)TimePlayed.TotalHours}:{TimePlayed:mm\:ss}";
+
     public int Videos => Mediation.WatchVideoCount;
 
     public int Interstitials => Mediation.WatchInterstitialCount;

@@ -1,3 +1,4 @@
+using Brindlemoor.Economy;
 using Brindlemoor.Services;
 
 namespace Brindlemoor.Ui;
@@ -18,6 +19,12 @@ public sealed class PopupController : AbstractPopupController
     public void ShowElderPopup(Action onClosePopup) => Show<ElderPopup>(data: onClosePopup);
 
     public void ShowFairyPopup() => Show<FairyPopup>();
+
+    public void ShowLocationPopup() => Show<LocationPopup>();
+
+    public void ShowWorkerUpgradePopup() => Show<WorkerUpgradePopup>();
+
+    public void ShowOrnamentPopup() => Show<OrnamentPopup>(data: LocationManager.Instance.CurrentLocation.SortedOrnaments);
 
     public void ShowPowerNoticePopup(NoticeData data) =>
         Show<NoticePowerPopup>(animated: false, data, pauseCurrent: false);

@@ -4,4 +4,10 @@ namespace Brindlemoor.Ui;
 public sealed class TopPopupController : AbstractPopupController
 {
     public static TopPopupController Instance => SceneLookup<TopPopupController>.Require();
+
+    public void ShowChangeWorldPopup()
+    {
+        Container.EnableOpacity(false);
+        Show<ChangeWorldPopup>(animated: false);
+    }
 }

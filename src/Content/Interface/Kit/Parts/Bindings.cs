@@ -31,6 +31,14 @@ public static class Bindings
         public DataBinder Text(string path, Label label, string format = "{0}") =>
             binder.Copying(path, label, nameof(Label.Text), DataConverter.Text(format));
 
+        /// <summary>The label shows the key's text with the value in its placeholder.</summary>
+        public DataBinder Formats(string path, Label label, string key) =>
+            binder.Copying(
+                path,
+                label.Owner.Add(new LocaleToken { key = key, target = new(label, nameof(Label.Text)) }),
+                nameof(LocaleToken.Set)
+            );
+
         public DataBinder Picture(string path, Image image) => binder.Copying(path, image, nameof(Image.Sprite));
 
         public DataBinder Tint(string path, Graphic graphic) => binder.Copying(path, graphic, nameof(Graphic.Color));

@@ -13,6 +13,8 @@ public abstract class SeasonalReward(WorldType worldType) : Asset
     /// <summary>The step's number, from 1. The event sets it when it wakes.</summary>
     public int Index { get; set; }
 
+    public WorldType WorldType => worldType;
+
     public LocationData? Location => WorldManager.Instance.GetWorld(worldType)?.locations.ElementAtOrDefault(Index - 1);
 
     [MemberNotNullWhen(true, nameof(Location))]
