@@ -57,7 +57,7 @@ public sealed class WorldTests : WorldsTest
     {
         var jungle = Earth.locations[0];
 
-        Assert.Equal(jungle.construction.Prototype.site.blockMap.blockRawDatas[0].coords.Y, jungle.data.remainHeight.Value);
+        Assert.Equal(jungle.construction.Prototype.site.blockMap.blockRawDatas.First(block => block.digable).coords.Y, jungle.data.remainHeight.Value);
     }
 
     [Theory]
