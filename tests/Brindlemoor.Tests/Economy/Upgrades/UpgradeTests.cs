@@ -11,16 +11,40 @@ public sealed class UpgradeTests : WorldsTest
     [InlineData(2, 1 + 2 * 3, 11)]
     [InlineData(3, 100 + 4, 120)]
     [InlineData(5, 1000 + 5, 1400)]
-    public void The_first_tier_that_reaches_a_level_prices_it_counting_from_level_one(int level, double cost, double value)
+    public void The_first_tier_that_reaches_a_level_prices_it_counting_from_level_one(
+        int level,
+        double cost,
+        double value
+    )
     {
         var upgrade = new LocationUpgradable
         {
             parameterSelector = new(),
-            baseCost = 1000, costFactor = 5, costFactor2 = 1, baseValue = 1000, valueFactor = 100,
+            baseCost = 1000,
+            costFactor = 5,
+            costFactor2 = 1,
+            baseValue = 1000,
+            valueFactor = 100,
             factors =
             [
-                new() { maxLevel = 2, baseCost = 1, costFactor = 2, costFactor2 = 3, baseValue = 10, valueFactor = 1 },
-                new() { maxLevel = 4, baseCost = 100, costFactor = 1, costFactor2 = 2, baseValue = 100, valueFactor = 10 },
+                new()
+                {
+                    maxLevel = 2,
+                    baseCost = 1,
+                    costFactor = 2,
+                    costFactor2 = 3,
+                    baseValue = 10,
+                    valueFactor = 1,
+                },
+                new()
+                {
+                    maxLevel = 4,
+                    baseCost = 100,
+                    costFactor = 1,
+                    costFactor2 = 2,
+                    baseValue = 100,
+                    valueFactor = 10,
+                },
             ],
         };
 
@@ -30,7 +54,8 @@ public sealed class UpgradeTests : WorldsTest
     [Fact]
     public void The_dig_stroke_stops_quickening_at_its_own_limit()
     {
-        var speed = new SpeedUpgradable { parameterSelector = new(), baseDigValue = 1, digValueFactor = 2, digMaxLevel = 3 };
+        var speed = Earth.speedUpgradable;
+        (speed.baseDigValue, speed.digValueFactor, speed.digMaxLevel) = (1, 2, 3);
 
         Assert.Equal([1, 1, 3, 5, 5], Enumerable.Range(0, 5).Select(level => speed.GetDigValue(level).Value));
     }
@@ -65,7 +90,13 @@ public sealed class UpgradeTests : WorldsTest
     public void The_button_buys_only_what_can_be_paid_and_follows_the_world()
     {
         var bought = new List<Upgradable>();
-        var button = Place(new UpgradeButton { upgrader = new() { name = "Money" }, onUpgraded = bought.Add });
+        var button = Place(
+            new UpgradeButton
+            {
+                upgrader = new() { name = "Money" },
+                onUpgraded = bought.Add,
+            }
+        );
         Settings.Gold = Earth.moneyUpgradable.Price - 1;
         button.OnClicked();
         Assert.Empty(bought);
