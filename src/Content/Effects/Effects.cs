@@ -108,27 +108,6 @@ public static class Effects
         );
     }
 
-    /// <summary>Glints that come and go within a box of the given half size, for as long as it is switched on.</summary>
-    public static ParticleEmitter OreSparkle(Vector3 area)
-    {
-        var glints = Sparks(0, 1.7f, Color.White) with
-        {
-            Rate = 1.3f,
-            Area = area,
-            Speed = (0, 0),
-            SizeOverLife = Curve.Through((0, 0), (0.4f, 1), (1, 0)),
-        };
-        return InWorld(
-            "Ore sparkle",
-            new()
-            {
-                Styles = [glints],
-                Duration = Endless,
-                PlayOnEnable = true,
-            }
-        );
-    }
-
     /// <summary>A fish's splash; plays at once and then removes itself.</summary>
     public static ParticleEmitter Splash() =>
         InWorld(

@@ -14,7 +14,7 @@ public static class FigurePictures
     public static Sprite UnknownSkin => Picture(nameof(UnknownSkin), CellPixels, () =>
         {
             var body = Bodies.Worker(Wardrobe.Skins[0].Id, female: false);
-            body.Owner.Require<RendererGroup>().Material = new Material(Shading.Unlit) { Color = Color.Black };
+            body.Owner.Require<RendererGroup>().Material = new Material(Shading.Unlit) { Color = Color.Hex(0x3A2C28) };
             return body.Posed("Idle", 0);
         });
 
@@ -40,7 +40,14 @@ public static class FigurePictures
     private static Sprite Picture(string name, int pixels, Func<SceneObject> model)
     {
         if (!taken.Value.TryGetValue(name, out var sprite))
-            taken.Value[name] = sprite = new(new Portrait(model, pixels, pixels) { Yaw = 162, Pitch = 10 })
+            taken.Value[name] = sprite = new(
+                new Portrait(model, pixels, pixels)
+                {
+                    Yaw = 162,
+                    Pitch = 10,
+                    Outline = (Color.Hex(Dye.Ink), pixels / 80f),
+                }
+            )
             {
                 AssetName = name,
             };

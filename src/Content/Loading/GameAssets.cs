@@ -1,6 +1,7 @@
 using Brindlemoor.Data;
 using Brindlemoor.Economy;
 using Brindlemoor.Services;
+using Brindlemoor.Simulation;
 using Korvel.Events;
 
 namespace Brindlemoor.Content.Loading;
@@ -25,6 +26,7 @@ public static class GameAssets
         Publish(LocationManager.ResourcePath, new LocationManager());
         Publish(UpgradableManager.ResourcePath, new UpgradableManager());
         Publish(PowerUpManager.ResourcePath, new PowerUpManager());
+        Publish(nameof(PrefabResources), BlankOrnaments.Build());
 
         var skins = SkinsFile.Read(folder);
         Publish(WorkerSkinManager.PATH, skins);

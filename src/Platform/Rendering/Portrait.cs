@@ -17,6 +17,9 @@ public sealed class Portrait(Func<SceneObject> buildModel, int width = 256, int 
     /// <summary>The share of the picture left empty at each side.</summary>
     public float Margin { get; init; } = 0.03f;
 
+    /// <summary>A line around the model, which sets it off from a panel of its own colour. It lies in the margin.</summary>
+    public (Color Color, float Pixels)? Outline { get; init; }
+
     public override void Prepare()
     {
         if (isTaken || App.FindService<IOffscreenRenderer>() is not { } renderer)
@@ -27,7 +30,8 @@ public sealed class Portrait(Func<SceneObject> buildModel, int width = 256, int 
         var parts = new List<MeshRenderer>();
         CollectVisible(model.Transform, parts);
         var camera = Frame(parts);
-        Write(0, 0, Width, Height, renderer.Capture(camera, parts, Width, Height).Pixels);
+        var picture = renderer.Capture(camera, parts, Width, Height);
+        Write(0, 0, Width, Height, (Outline is var (color, pixels) ? picture.Outlined(color, pixels) : picture).Pixels);
         camera.Owner.DestroyNow();
         model.DestroyNow();
     }

@@ -69,6 +69,25 @@ public class Texture : Asset
 
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>A copy with a rim of one colour around whatever is not transparent.</summary>
+    public Texture Outlined(Color color, float pixels) => Paint(Width, Height, canvas =>
+        {
+            const int Stamps = 12;
+            using var image = SKImage.FromPixelCopy(Format, Pixels);
+            using var tint = SKColorFilter.CreateBlendMode(
+                (SKColor)new SKColorF(color.R, color.G, color.B, color.A),
+                SKBlendMode.SrcIn
+            );
+            using var rim = new SKPaint { ColorFilter = tint };
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+            for (var i = 0; i < Stamps; i++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * i / Stamps);
+                canvas.DrawImage(image, sin * pixels, cos * pixels, smooth, rim);
+            }
+            canvas.DrawImage(image, 0, 0, smooth);
+        });
+
     /// <summary>Replaces a rectangle with tightly packed premultiplied pixels.</summary>
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {

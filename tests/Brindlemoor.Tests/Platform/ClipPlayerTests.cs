@@ -52,6 +52,30 @@ public sealed class ClipPlayerTests : EngineTest
     }
 
     [Fact]
+    public void On_a_host_that_draws_a_part_fades_into_a_clip_and_back_to_its_rest_pose()
+    {
+        Host.Boot(new ServiceRegistry().Add<IOffscreenRenderer>(new BlindRenderer()));
+        var figure = Scenes.Create("Figure");
+        var arm = figure.AddChild("Arm").Transform;
+        arm.LocalPosition = new(1, 2, 0);
+        PoseClip lift = new("Lift")
+        {
+            Length = 1,
+            Next = "Rest",
+            FadeIn = 0.5f,
+            Tracks = [new("Arm", PoseChannel.Y, Curve.Through((0, 6)))],
+        };
+        figure.Add(new ClipPlayer { Clips = [new("Rest") { Length = 1, Loops = true }, lift] }).Trigger("Lift");
+
+        Host.Run(0.25);
+        Assert.Equal(4, arm.LocalPosition.Y, 0.01);
+        Host.Run(0.5);
+        Assert.Equal(new(1, 6, 0), arm.LocalPosition);
+        Host.Run(0.5);
+        Assert.Equal(new(1, 2, 0), arm.LocalPosition);
+    }
+
+    [Fact]
     public void A_cleared_trigger_is_not_acted_on_and_a_one_off_clip_hands_over()
     {
         player.Trigger("Work");
@@ -64,5 +88,15 @@ public sealed class ClipPlayerTests : EngineTest
         Assert.Equal("Wave", player.CurrentClip?.Name);
         Host.Run(0.2);
         Assert.Equal("Rest", player.CurrentClip?.Name);
+    }
+
+    private sealed class BlindRenderer : IOffscreenRenderer
+    {
+        public Texture CaptureScreen() => new(1, 1);
+
+        public Texture Capture(Camera camera, int width, int height) => new(width, height);
+
+        public Texture Capture(Camera camera, IReadOnlyList<MeshRenderer> model, int width, int height) =>
+            new(width, height);
     }
 }

@@ -52,7 +52,7 @@ internal static class Trinkets
     /// <summary>Centred on the origin and swimming along +z.</summary>
     public static Model Fish()
     {
-        var m = new Model();
+        var m = new Model().Scale(1.25);
         m.Scale(0.6, 0.85, 1.35).Ball(0.24, Orange);
         m.Forward(0.02).Scale(0.63, 0.88, 0.4).Ball(0.24, White);
         m.Turn(90).Extrude(0.04, Red, (0.24, 0), (0.56, -0.2), (0.48, 0), (0.56, 0.2));

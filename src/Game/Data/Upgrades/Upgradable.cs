@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Brindlemoor.Economy;
 
 namespace Brindlemoor.Data;
@@ -15,6 +16,8 @@ public abstract class Upgradable : Asset, IDataPersistent
     public string labelKey = "";
     public string analyticsName = "";
     public Sprite? icon;
+
+    [Range(1, int.MaxValue)]
     public SecuredInt maxLevel = 100;
 
     private SecuredInt currentLevel;

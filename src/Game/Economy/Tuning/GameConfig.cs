@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Brindlemoor.Data;
 
 namespace Brindlemoor.Economy;
@@ -9,10 +10,17 @@ public sealed class GameConfig : Asset
 
     private static readonly PerBoot<GameConfig> instance = new(() => Assets.Load<GameConfig>(ResourcePath));
 
+    [Range(0.01, 1000)]
     public SecuredDouble villagerBaseDigPower = 1;
     public SecuredDouble villagerCriticalDigPowerMultiplier = 1;
+
+    [Range(0.01, 1000)]
     public SecuredDouble villagerBaseDigSpeed = 1;
+
+    [Range(0.01, 1000)]
     public SecuredDouble villagerBaseMoveSpeed = 1;
+
+    [Range(0.01, 1000)]
     public SecuredDouble otherCharacterMoveSpeed = 2;
 
     /// <summary>Degrees a second for each unit of walking speed.</summary>

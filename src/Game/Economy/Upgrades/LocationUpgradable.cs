@@ -19,13 +19,13 @@ public class LocationUpgradable : Upgradable
         "[F]costFactor2",
         " ^ (n-1)"
     )]
-    public SecuredDouble baseCost;
-    public SecuredDouble costFactor;
-    public SecuredDouble costFactor2;
+    public required SecuredDouble baseCost;
+    public required SecuredDouble costFactor;
+    public required SecuredDouble costFactor2;
 
     [FormularDrawer(typeof(LocationUpgradable), "Value(n)", false, "[F]baseValue", " + ", "[F]valueFactor", " * (n-1)")]
-    public SecuredDouble baseValue;
-    public SecuredDouble valueFactor;
+    public required SecuredDouble baseValue;
+    public required SecuredDouble valueFactor;
 
     /// <summary>Tiers that replace all five numbers above up to some level. Their formulas still count from level 1.</summary>
     [FactorsDrawer(typeof(Factors))]
@@ -71,13 +71,13 @@ public class LocationUpgradable : Upgradable
 
     public sealed class Factors
     {
-        public SecuredDouble baseCost;
-        public SecuredDouble costFactor;
-        public SecuredDouble costFactor2;
-        public SecuredDouble baseValue;
-        public SecuredDouble valueFactor;
+        public required SecuredDouble baseCost;
+        public required SecuredDouble costFactor;
+        public required SecuredDouble costFactor2;
+        public required SecuredDouble baseValue;
+        public required SecuredDouble valueFactor;
 
         /// <summary>The highest level that this tier applies to.</summary>
-        public SecuredInt maxLevel;
+        public required SecuredInt maxLevel;
     }
 }
