@@ -12,7 +12,7 @@ public static class ConstructionBuilder
     public static Template<Construction> Template(string site, IReadOnlyList<OrnamentData> ornaments) =>
         new(() => Build(SiteCatalog.Plan(site), ornaments));
 
-    private static Construction Build(SitePlan plan, IReadOnlyList<OrnamentData> ornaments)
+    internal static Construction Build(SitePlan plan, IReadOnlyList<OrnamentData> ornaments)
     {
         var root = new SceneObject(plan.Design.Name);
         AddGround(root.AddChild("Site"), plan);

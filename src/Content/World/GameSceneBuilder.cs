@@ -45,7 +45,7 @@ public static class GameSceneBuilder
                 currencyController = root.Add(new CurrencyController()),
             }
         );
-        root.Add(new PoolingMasterLoader());
+        root.AddChild("Pool set-up").Add(new PoolingMasterLoader());
         root.Add(new MiscController());
         root.Add(new InputManager());
         root.Add(

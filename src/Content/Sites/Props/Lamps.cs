@@ -1,4 +1,5 @@
 using Brindlemoor.Content.Modelling;
+using Brindlemoor.Ui;
 
 namespace Brindlemoor.Content.Sites;
 
@@ -7,7 +8,7 @@ public static class Lamps
 {
     /// <summary>A soft disc of light that shows at night. Any glowing paint lights its surroundings without one.</summary>
     public static void Halo(this Model m, double radius, Paint light) =>
-        m.Part(PartNames.Halo, halo => halo.Add(HaloRenderer((float)radius, light)));
+        m.Part(PartNames.Halo, halo => DressHalo(halo, (float)radius, light));
 
     public static void Flame(this Model m, double height, Paint? paint = null)
     {
@@ -61,10 +62,10 @@ public static class Lamps
         m.Up(-1.5 * radius).Halo(radius * 3.2, paper.Mix(Paints.Lamplight));
     }
 
-    private static MeshRenderer HaloRenderer(float radius, Paint light)
+    private static void DressHalo(SceneObject halo, float radius, Paint light)
     {
         var (right, up, centre) = (GameView.Right * radius, GameView.Up * radius, GameView.ToCamera * radius);
-        var halo = new MeshRenderer
+        var disc = new MeshRenderer
         {
             Mesh = new Mesh
             {
@@ -75,8 +76,7 @@ public static class Lamps
             Material = new Material(Shading.Glow),
             CastsShadow = false,
         };
-        halo.Properties.Set(ShaderNames.TintColor, light.Color);
-        halo.Properties.Set(ShaderNames.MaxStrength, 0.55f);
-        return halo;
+        halo.Add(disc);
+        halo.Add(new GlowQuad { colorLight = light.Color, maxStrength = 0.55f });
     }
 }

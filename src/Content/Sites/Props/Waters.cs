@@ -45,6 +45,7 @@ public static class Waters
     /// <summary>Water that spills towards the front over a lip at its place.</summary>
     public static void Waterfall(this Model m, double width, double drop, Paint water)
     {
+        m.Forward(-0.5).Barrier().Box(width + 0.5, 2, 1, water);
         var fall = m.Part(PartNames.Waterfall).Ghost();
         var count = Math.Max(3, (int)Math.Round(width / 0.24));
         foreach (var (i, strand) in fall.Row(count, width / count).Index())

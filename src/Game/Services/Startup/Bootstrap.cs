@@ -116,6 +116,8 @@ public sealed class Bootstrap : Component
         Isolated.Run("Starting the games service", PlayGameServicesUtils.Bootstrap);
         Analytics.Initialize(update: false, () => Log.Info("Analytics Initialized!"));
 
+        // The services get a frame to answer, so that the player is signed in by the time the worlds report their levels.
+        yield return Wait.Frame;
         var giveUpAt = Time.RealNow + AnalyticsPatienceSeconds;
         yield return Wait.Until(() => Analytics.IsInitialized || Time.RealNow >= giveUpAt);
         if (!Analytics.IsInitialized)

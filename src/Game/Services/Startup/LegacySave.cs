@@ -26,7 +26,7 @@ internal static class LegacySave
 
         var universal = Korvel.Settings.DataStorage;
         universal.Diamond = legacy.Diamond;
-        universal.Taps = legacy.Taps;
+        universal.Taps = legacy[Constants.TapKey] is SecuredLong masked ? masked : legacy.GetLong(Constants.TapKey);
         universal.CurrentLocation = legacy.CurrentLocation;
         universal.Save();
     }
