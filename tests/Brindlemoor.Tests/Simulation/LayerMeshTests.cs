@@ -1,0 +1,85 @@
+using Brindlemoor.Content;
+using Brindlemoor.Simulation;
+
+namespace Brindlemoor.Tests.Simulation;
+
+public sealed class LayerMeshTests : EngineTest
+{
+    private static readonly Bounds Box = Bounds.FromMinMax(Vector3.Zero, new(2, 4, 2));
+
+    [Fact]
+    public void Rectangles_grow_along_x_first()
+    {
+        var regions = ConstructionSiteMeshBuilder.GetRegions(
+            new[,]
+            {
+                { true, true },
+                { true, false },
+            },
+            Box,
+            layerCount: 4,
+            layer: 1
+        );
+
+        Assert.Equal(
+            [(new(0, 0), new(1, 0)), (new(0, 1), new(0, 1))],
+            regions.Select(r => (r.startCoords, r.endCoords))
+        );
+        Assert.Equal(Bounds.FromMinMax(new(0, 1, 1), new(1, 2, 2)), regions[1].bounds);
+    }
+
+    [Fact]
+    public void Each_face_shows_its_share_of_a_texture_that_spans_the_ground()
+    {
+        var mesh = ConstructionSiteMeshBuilder.CreateLayerMesh(
+            new[,]
+            {
+                { true, false },
+                { false, false },
+            },
+            Box,
+            layerCount: 4,
+            layer: 2,
+            new()
+        );
+
+        Vector2[] top = [new(1, 0), new(0.75f, 0), new(1, 0.25f), new(0.75f, 0.25f)];
+        Vector2[] side = [new(0.5f, 0.5f), new(0.5f, 0.75f), new(1, 0.5f), new(1, 0.75f)];
+        Assert.Equal([.. top, .. side, .. side], mesh.Uvs);
+        Assert.All(mesh.Triangles.Chunk(3), corners =>
+        {
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            Assert.Equal(mesh.Normals[corners[0]], Vector3.Cross(b - a, c - a).Normalized());
+        });
+    }
+
+    [Fact]
+    public void A_hit_block_leaves_its_layer_for_one_cube_that_crumbles_in_steps()
+    {
+        var cubes = Place(
+            new ModifiedBlocksManager
+            {
+                prefabs = [GameSceneBuilder.CrumblingBlock(0.25), GameSceneBuilder.CrumblingBlock(0.75)],
+            }
+        );
+        var site = new TinySite(TinySite.Ground(1, 1, 1));
+        var layer = site.Site.GetAllInChildren<BlockLayer>().Single();
+
+        foreach (
+            var (damage, vertices, steps) in new (int, int, double[])[]
+            {
+                (1, 12, []),
+                (1, 0, [0.75]),
+                (1, 0, [0.75]),
+                (4, 0, [0.25]),
+                (1, 0, []),
+            }
+        )
+        {
+            site[0, 0, 0].TakeDamage(damage);
+            Host.Step();
+            Assert.Equal(vertices, layer.generatedMesh?.VertexCount);
+            Assert.Equal(steps, cubes.GetAllInChildren<ModifiedBlock>().Select(cube => cube.alpha.Value));
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Brindlemoor.Driver;
+using Brindlemoor.Simulation;
+
+namespace Brindlemoor.Tests.Simulation;
+
+public sealed class OreTests
+{
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_dug_out_deposit_pays_its_offer_once(bool gold, bool video)
+    {
+        using var game = QuietGame();
+        var deposit = Deposits(game).First(each => each.IsGold == gold && each.Ads == video);
+        Assert.False(game.Shows("OreBubble"));
+        Dig(game, deposit.coords);
+        var (goldBefore, offer) = (game.Gold, deposit.Value.Value);
+        Assert.InRange(
+            offer,
+            gold ? 15 * game.Construction.Data.IncomPerBlock().Value
+                : video ? 7
+                : 1,
+            gold ? 1e6
+                : video ? 10
+                : 2
+        );
+        Assert.Equal($"+{deposit.Value}", game.TextOf("OreBubble"));
+
+        game.Click("OreBubble");
+        if (video)
+            game.WatchVideo();
+        game.Wait(4);
+
+        Assert.Equal(gold ? (offer, 0) : (0, offer), (game.Gold - goldBefore, game.Diamonds));
+        Assert.False(game.Shows("OreBubble"));
+    }
+
+    [Fact]
+    public void An_offer_runs_out_but_not_while_a_video_plays_and_a_skipped_video_pays_nothing()
+    {
+        using var game = QuietGame();
+        var (chest, ore) = (
+            Deposits(game).First(each => each.IsDiamondChest),
+            Deposits(game).First(each => each.IsDiamondOre)
+        );
+        Dig(game, [.. chest.coords, .. ore.coords]);
+
+        game.Click(ore.ui).Wait(3).SkipVideo().Wait(27);
+        Assert.True(chest.ui.IsActive && !ore.ui.IsActive);
+        game.Wait(3.5);
+
+        Assert.False(game.Shows("OreBubble"));
+        Assert.Equal(0, game.Diamonds);
+    }
+
+    [Fact]
+    public void A_deposit_that_was_partly_dug_is_gone_after_a_restart()
+    {
+        using var game = QuietGame();
+        var cells = Deposits(game)[0].coords;
+        Dig(game, cells[..1]);
+
+        Dig(game.Restart(), cells[1..]);
+
+        Assert.False(Deposits(game)[0].ores.IsActive || game.Shows("OreBubble"));
+    }
+
+    private static TestGame QuietGame() => TestGame.Start().With("StaminaUpgrade", 0).With("MagicPower", 0);
+
+    private static List<OreGroup> Deposits(TestGame game) => game.Construction.GetAllInChildren<OreGroup>();
+
+    private static void Dig(TestGame game, Vector3Int[] cells) =>
+        Array.ForEach(cells, cell => game.Ground.GetBlock(cell)?.TakeDamage(float.MaxValue));
+}

@@ -1,0 +1,52 @@
+using Brindlemoor.Simulation;
+
+namespace Brindlemoor.Tests.Simulation;
+
+public sealed class RandomDigTests : EngineTest
+{
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Refreshing_around_a_dug_block_leaves_what_a_full_refresh_would(int seed)
+    {
+        var random = new Random(seed);
+        var live = TinySite.Ruin(random).Live;
+        while (!live.Completed)
+        {
+            live.remainBlocks.ElementAt(random.Next(live.remainBlocks.Count)).TakeDamage(TinySite.HitPoints);
+            var afterLocal = Facts(live);
+            live.DestroyBulks([], isRestoring: true);
+            Assert.Equal(Facts(live), afterLocal);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Paths_and_runs_are_those_of_the_plain_searches_ties_included(int seed)
+    {
+        var random = new Random(seed);
+        var site = TinySite.Ruin(random);
+        var live = site.Live;
+        while (live.GetNextDestroyableNowBlock() is not null)
+        {
+            var standable = live.blockDatasList.FindAll(cell => cell.CanStand);
+            var (start, goal) = (standable[random.Next(standable.Count)], standable[random.Next(standable.Count)]);
+            Assert.Equal(PlainRules.Path(start, goal), PathFinder.AStar(start, goal));
+            Assert.Equal(goal.CanReach, PathFinder.AStar(site.Spawn, goal) is not null);
+
+            var run = live.GetNearestBlockList(start, lastDir: new(0, 99, 0));
+            Assert.Same(PlainRules.StartOfRun(live, start), run[0]);
+            run[^1].TakeDamage(TinySite.HitPoints);
+        }
+        Assert.True(live.Progress > 0.3f, "The ruin was too closed to try much.");
+    }
+
+    private static string[] Facts(BlockMapLive live) =>
+        [
+            .. live.blockDatasList.Select(cell =>
+                $"{cell.Coords} top {cell.Top?.Coords} stand {cell.CanStand} dig {cell.CanDig} reach {cell.CanReach} "
+                + $"to {string.Concat(cell.Neighbors.Select(n => n.Coords))} from {string.Concat(cell.StandOnBlocks.Select(s => s.Coords))}"
+            ),
+        ];
+}
