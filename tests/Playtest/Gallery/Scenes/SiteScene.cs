@@ -25,7 +25,13 @@ internal sealed class SiteScene : IGalleryScene
         game.With("StaminaUpgrade", double.MaxValue).WithWorkers(2).Wait(2);
         studio.Save($"{site}-1-untouched");
 
-        game.DigAway(0.42).WithWorkers(Crew).Wait(25);
+        // Whole layers go, so that the workers open the next one at the stair, where they can be seen.
+        var ground = game.Ground;
+        ground.DestroyBulks(
+            [.. ground.remainBlocks.Where(block => block.Coords.Y > ground.TotalHeight / 2)],
+            isRestoring: false
+        );
+        game.WithWorkers(Crew).Wait(20);
         Save("2-half-dug");
 
         game.DigAway(1).Wait(20);
@@ -34,9 +40,11 @@ internal sealed class SiteScene : IGalleryScene
         foreach (var ornament in game.Construction.Data.ornaments)
             ornament.Unlock();
         game.Wait(35);
+        var cycle = game.Construction.GetInChildren<DayNightCycle>();
+        cycle?.Switch(day: true, immediately: true);
         Save("4-adorned");
 
-        game.Construction.Owner.GetInChildren<DayNightCycle>()?.Switch(day: false, immediately: true);
+        cycle?.Switch(day: false, immediately: true);
         Save("5-night");
 
         void Save(string shot)
