@@ -39,7 +39,7 @@ public sealed class SiteMap
         List<Vector3Int> taken = [.. stairFoot];
         Giant = Spread(taken, new(half * 0.45f, 0, half + 1.5f), 1, 2).FirstOrDefault(Spawn);
         Elder = Spread(taken, new(-half * 0.5f, 0, half + 2.5f), 1, 2).FirstOrDefault(Spawn);
-        var sleep = Spread(taken, new(-half - 2.5f, 0, half * 0.4f), SleepCells, 2);
+        var sleep = Spread(taken, new(-half - 1, 0, half + 2), SleepCells, 2);
         var cheer = Spread([], new(-half * 0.6f, 0, half + 2), CheerCells, 1.4f);
 
         Cells =
