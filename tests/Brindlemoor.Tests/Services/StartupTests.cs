@@ -19,6 +19,16 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_first_start_on_a_full_disk_says_so_and_can_still_be_played()
+    {
+        using var game = TestGame.Install().TolerateErrors("The disk is full");
+        game.Host.Files = new FullDisk("");
+
+        Assert.Contains("could not be saved", game.Launch().Wait(1).TextOf("Alert"));
+        game.Click("Alert/Button0").Click("Consent/Accept").WaitForGame();
+    }
+
+    [Fact]
     public void A_second_bootstrapper_removes_itself_and_starts_nothing()
     {
         using var game = TestGame.Start();

@@ -46,6 +46,7 @@ public sealed class MenuTests
 
         game.Escape();
         Assert.EndsWith("1", game.TextOf("GameInfoPopup/Videos"));
+        Assert.DoesNotContain("0:00:00", game.TextOf("GameInfoPopup/TimePlayed"));
     }
 
     [Fact]

@@ -5,13 +5,13 @@ namespace Brindlemoor.Content.Interface;
 /// <summary>A native alert in the game's own style.</summary>
 internal static class AlertScreen
 {
-    private const float Width = 860;
-    private const float TextWidth = 720;
+    private const float Width = 950;
+    private const float TextWidth = 800;
     private const float ButtonGap = 24;
 
     public static Modal Build(Alert alert, Action<int> answered)
     {
-        var frame = new PopupFrame("Window", null, Width, 580, Tone.Violet);
+        var frame = new PopupFrame("Window", null, Width, 600, Tone.Violet);
         var modal = Modal.Around("Alert", frame);
         frame.Title.Text = alert.Title;
         frame.Close.Hidden();

@@ -30,6 +30,10 @@ public static partial class Analytics
         set => Prefs.SetFloat(TimePlayedKey, value);
     }
 
+    /// <summary>The play time that the next pause will add. Never negative, whatever was done to the clock.</summary>
+    public static double SecondsSinceResume =>
+        state.Value.lastResumeSeconds > 1 ? Math.Max(0, TimeUtils.CurrentSeconds - state.Value.lastResumeSeconds) : 0;
+
     /// <summary>When the game first ran. The first read records it.</summary>
     public static long InstallTimeTicks
     {
@@ -78,8 +82,7 @@ public static partial class Analytics
     {
         if (state.Value.lastResumeSeconds > 1)
         {
-            // A clock that was set back must not take play time away.
-            var active = Math.Max(0, TimeUtils.CurrentSeconds - state.Value.lastResumeSeconds);
+            var active = SecondsSinceResume;
             TimePlayedSeconds += (float)active;
             LifecycleHelper.TrySave(Prefs.Save);
             Platform.Log.Info(

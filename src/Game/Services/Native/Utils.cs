@@ -72,17 +72,18 @@ public static class Utils
         StoreUtils.OpenStore(GetPackageName());
     }
 
-    public static void ShowNotEnoughDiamondPopup() => ShowNotice("SHOP/Notice", "SHOP/Not enough diamond");
+    public static void ShowNotEnoughDiamondPopup() => ShowNotice(Keys.SHOP_Notice, Keys.SHOP_Not_enough_diamond);
 
-    public static void ShowPowerupActivatedPopup() => ShowNotice("SHOP/Notice", "SHOP/Powerup already activated");
+    public static void ShowPowerupActivatedPopup() => ShowNotice(Keys.SHOP_Notice, Keys.SHOP_Powerup_already_activated);
 
     public static void ShowNoAdsPopup() =>
         ShowNotice(
-            "MAINUI/Whoops",
-            "MAINUI/Whoops! There's no ads available right now. Please try again in a few seconds"
+            Keys.MAINUI_Whoops,
+            Keys.MAINUI_Whoops_Theres_no_ads_available_right_now__Please_try_again_in_a_few_seconds
         );
 
-    public static void ShowSaveFailedPopup() => ShowNotice("MAINUI/Whoops", "MAINUI/Your progress could not be saved");
+    public static void ShowSaveFailedPopup() =>
+        ShowNotice(Keys.MAINUI_Whoops, Keys.MAINUI_Your_progress_could_not_be_saved);
 
     /// <summary>The table as a line for the log. Nothing is escaped, so it is not for parsing.</summary>
     public static string ToJsonString(IReadOnlyDictionary<string, string> data) =>
@@ -116,5 +117,5 @@ public static class Utils
     private static ServiceSettings Links => ServiceSettings.Instance;
 
     private static void ShowNotice(string titleKey, string messageKey) =>
-        ShowSystemAlert(T._(titleKey), T._(messageKey), T._("MAINUI/OK"));
+        ShowSystemAlert(T._(titleKey), T._(messageKey), T._(Keys.MAINUI_OK));
 }

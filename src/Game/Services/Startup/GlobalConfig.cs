@@ -63,10 +63,10 @@ public sealed class GlobalConfig : Asset
 
     public void ShowSystemRatePopup() =>
         Utils.ShowRatePopup(
-            T._("MAINUI/Enjoy Brindlemoor?"),
-            T._("MAINUI/Please take a moment to rate it on the Play Store"),
-            T._("MAINUI/OK"),
-            T._("MAINUI/Later")
+            T._(Keys.MAINUI_Enjoy_Brindlemoor),
+            T._(Keys.MAINUI_Please_take_a_moment_to_rate_it_on_the_Play_Store),
+            T._(Keys.MAINUI_OK),
+            T._(Keys.MAINUI_Later)
         );
 
     private static string RatedKey(int level) => FormattableString.Invariant($"_has_rated_{level}");

@@ -15,8 +15,15 @@ public sealed class GameInfoPopup : PlainDataPopup
 
     public TimeSpan TimePlayed => TimeSpan.FromSeconds(Analytics.TimePlayedSeconds);
 
-    /// <summary>The time played in hours, minutes and seconds, however many days that is.</summary>
-    public string TimePlayedText => $@"{(int)TimePlayed.TotalHours}:{TimePlayed:mm\:ss}";
+    /// <summary>In hours, minutes and seconds, with the current sitting: a window may go for hours without a pause.</summary>
+    public string TimePlayedText
+    {
+        get
+        {
+            var total = TimePlayed + TimeSpan.FromSeconds(Analytics.SecondsSinceResume);
+            return $@"{(int)total.TotalHours}:{total:mm\:ss}";
+        }
+    }
 
     public int Videos => Mediation.WatchVideoCount;
 
