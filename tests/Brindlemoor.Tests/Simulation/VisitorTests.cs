@@ -36,7 +36,10 @@ public sealed class VisitorTests
         var patch = Math.Max(30, game.Construction.Data.BlocksForSeconds(90).Value);
 
         Giants.GiantSmash();
-        game.WaitUntil(() => Giants.Giant is null, 3);
+        var giant = Giants.Giant!;
+        game.WaitUntil(() => giant.Animator.CurrentParam == "Smash", 3).Wait(0.1);
+        Assert.True(game.Ground.GetBlockBellowChar(giant.Transform.Position)?.Digable, "He is not on the ground.");
+        game.WaitUntil(() => Giants.Giant is null, 1);
 
         Assert.Equal(left - patch, game.Ground.remainBlocks.Count);
         Assert.Equal(gold + patch * game.Construction.Data.layerData[0].blockGold.Value, game.Gold);

@@ -38,7 +38,7 @@ public static class Waters
         m.PondRim(radius, stone);
         m.Forward(radius + 1.6).Part(PartNames.BathEntry);
         m.At(0, 0.3, radius).Part(PartNames.BathEdge);
-        foreach (var seat in m.Up(-0.5).Turn(45).Around(bathers, radius * 0.48))
+        foreach (var seat in m.Up(Level).Turn(45).Around(bathers, radius * 0.48))
             seat.Part(PartNames.BathSeat);
     }
 

@@ -58,7 +58,7 @@ public sealed class GiantController() : VisitorController<Giant>(MinTime, MaxTim
         );
         Log.Info($"{count}");
         giant.village.Live.GetGiantBlocks(count, out var target, out var blocks);
-        giant.DoDig(target, blocks, () => LeaveInDust(giant));
+        giant.DoDig(LandingInView(giant.village, target, blocks), blocks, () => LeaveInDust(giant));
     }
 
     protected override void OnWake() => dustParticle = dustParticlePrefab.Instantiate(Transform);
@@ -68,6 +68,15 @@ public sealed class GiantController() : VisitorController<Giant>(MinTime, MaxTim
 
     protected override void OnConstructionCompleted(Construction construction) =>
         LeftUIPanel.Current?.ForceHideGiantButton();
+
+    /// <summary>Where the building fills the middle he would vanish into it, so he takes the patch's front block.</summary>
+    private static Vector3 LandingInView(Village village, Vector3 middle, List<BlockData> patch)
+    {
+        var coords = village.construction.site.WorldToCoords(middle, fromTopOfBlock: true);
+        return village.Live.GetRemainBlock(coords) is null
+            ? patch.MaxBy(block => block.Coords.Z - block.Coords.X)?.StandPosition ?? middle
+            : middle;
+    }
 
     private void LeaveInDust(Giant giant)
     {
