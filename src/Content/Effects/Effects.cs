@@ -17,7 +17,7 @@ public static class Effects
 
     /// <summary>Emits only when told to.</summary>
     public static ParticleEmitter DigDust() =>
-        InWorld("Dig dust", new() { Styles = [Debris(0, 1.3f, Soil), Billows(0, 0.95f, Dust)] });
+        InWorld("Dig dust", new() { Styles = [Debris(0, 1.6f, Soil), Billows(0, 1.2f, Dust)] });
 
     public static ParticleEmitter Sweat()
     {

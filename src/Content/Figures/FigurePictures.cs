@@ -14,7 +14,7 @@ public static class FigurePictures
     public static Sprite UnknownSkin => Picture(nameof(UnknownSkin), CellPixels, () =>
         {
             var body = Bodies.Worker(Wardrobe.Skins[0].Id, female: false);
-            body.Owner.Require<RendererGroup>().Material = new Material(Shading.Unlit) { Color = Color.Hex(0x3A2C28) };
+            body.Owner.Require<RendererGroup>().Material = new Material(Shading.Unlit) { Color = Color.Black };
             return body.Posed("Idle", 0);
         });
 

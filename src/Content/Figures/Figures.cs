@@ -38,6 +38,7 @@ public static class Figures
                 colorSpeed = 2,
             }
         );
+        body.Owner.Add(new SleepingDirection { Player = body.Player });
         controller.ResetAllTools();
         return controller;
     }

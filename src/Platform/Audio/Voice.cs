@@ -6,7 +6,8 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loops, floa
     // A gain that jumps is heard as a click, so it slides, taking 10 ms for its whole range.
     private const float GainStep = 100f / Mixer.SampleRate;
 
-    private float gain = source.Gain * volume;
+    // A loop has no silent start of its own.
+    private float gain = loops ? 0 : source.Gain * volume;
     private int position;
 
     public SoundSource Source => source;

@@ -33,6 +33,7 @@ internal sealed class TweenJob : IShared
     private Vector4 end;
     private bool knowsEnds;
     private bool hasStarted;
+    private bool isFinishing;
     private float waited;
     private float elapsed;
     private int round;
@@ -53,7 +54,7 @@ internal sealed class TweenJob : IShared
         Links.Clear();
         (Channel, Subject, ReadStart, Pace, Owner, Tag) = (null, null, null, null, null, null);
         Started = Stepped = Completed = null;
-        HasFrom = IsRelative = RealTime = IsLink = HasEnded = false;
+        HasFrom = IsRelative = RealTime = IsLink = HasEnded = isFinishing = false;
         ArcHeight = Duration = Delay = 0;
         (Ease, Rounds, RepeatMode) = (Ease.QuadOut, 1, RepeatMode.Restart);
         Rewind(forgetEnds: true);
@@ -74,6 +75,10 @@ internal sealed class TweenJob : IShared
     /// <summary>Jumps to the end and completes; an endless job has no end and just stops.</summary>
     public void Finish()
     {
+        // Its own step callback may ask for the finish, and would ask again from within it.
+        if (isFinishing)
+            return;
+        isFinishing = true;
         if (Rounds != Tween.Forever && !Links.Exists(job => job.Rounds == Tween.Forever))
             Advance(float.PositiveInfinity);
         Stop();

@@ -20,6 +20,7 @@ public sealed class MixerTests : EngineTest
     {
         (source.Clip, source.Loop) = (Ready([0.5f, 0.5f, 0.5f]), true);
         source.Play();
+        Assert.Equal(0, Pull(1000)[0], 0.01);
         Assert.All(Pull(100), sample => Assert.Equal(0.5f, sample));
 
         source.Muted = true;

@@ -56,6 +56,15 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_tween_can_finish_itself_from_its_own_step()
+    {
+        var completed = 0;
+        thing.TweenScale(3, 1).EachStep(() => Tweens.Finish(thing)).Then(() => completed++);
+        Host.Step(2);
+        Assert.Equal((1, 3), (completed, thing.LocalScale.X));
+    }
+
+    [Fact]
     public void Tweens_of_a_destroyed_object_end_silently_and_one_that_throws_spares_the_others()
     {
         var calls = new List<string>();

@@ -103,9 +103,10 @@ internal sealed class FiguresScene : IGalleryScene
         foreach (var (i, figure) in figures.Index())
         {
             var place = (new Vector2(i % columns, i / columns) - (grid - Vector2.One) / 2) * spacing;
-            figure.Transform.LocalPosition = GameView.Right * place.X - away * place.Y;
-            figure.Transform.LocalAngles = new(0, -15, 0);
-            Scenes.Add(figure);
+            var stand = Scenes.Create("Stand");
+            stand.Transform.Position = GameView.Right * place.X - away * place.Y;
+            stand.Transform.Angles = new(0, -15, 0);
+            stand.AddChild(figure);
         }
         host.Run(0.2);
         studio.Save(shot);

@@ -1,0 +1,34 @@
+namespace Brindlemoor.Content;
+
+/// <summary>
+/// Turns a worker's model as it lies down, so that its feet point towards the viewer. It arrives at its bed facing any
+/// way, and from behind a sleeper is only a hat.
+/// </summary>
+internal sealed class SleepingDirection : Component
+{
+    private const float DegreesPerSecond = 480;
+
+    private float turn;
+
+    public required ClipPlayer Player { get; init; }
+
+    protected override void OnEnable() => Turn(0);
+
+    protected override void OnUpdate()
+    {
+        var wanted = Player.CurrentClip == VillagerClips.Sleep ? TurnTowardsViewer() : 0;
+        var step = DegreesPerSecond * Time.Delta;
+        if (turn != wanted)
+            Turn(Math.Clamp(wanted, turn - step, turn + step));
+    }
+
+    /// <summary>Along the grid, to +z or -x, whichever is nearer.</summary>
+    private float TurnTowardsViewer()
+    {
+        var facing = Transform.Parent?.Forward ?? Vector3.UnitZ;
+        var yaw = float.RadiansToDegrees(MathF.Atan2(facing.X, facing.Z));
+        return MathF.IEEERemainder((facing.Z >= -facing.X ? 0 : -90) - yaw, 360);
+    }
+
+    private void Turn(float degrees) => Transform.LocalAngles = new(0, turn = degrees, 0);
+}
