@@ -1,0 +1,107 @@
+using Brindlemoor.Economy;
+using Brindlemoor.Ui;
+using Korvel;
+
+namespace Brindlemoor.Tests.Ui;
+
+public sealed class HeadsUpDisplayTests
+{
+    [Fact]
+    public void Digging_fills_the_level_bar_which_then_takes_no_more_until_the_level_up()
+    {
+        using var game = TestGame.Start();
+        Assert.Equal("Level 1", game.TextOf("LevelText"));
+        Settings.XP = GameConfig.Instance.GetTargetExp(1) - 1;
+
+        game.WaitUntil(() => game.Shows("LevelUp"));
+        var (experience, gold) = (Settings.XP.Value, game.Gold);
+        game.WaitUntil(() => game.Gold > gold);
+        Assert.Equal(experience, Settings.XP.Value);
+        Assert.False(game.Shows("LevelBar"));
+
+        game.Click("LevelUp").Escape();
+        Assert.Equal("Level 2", game.TextOf("LevelText"));
+    }
+
+    [Theory]
+    [InlineData("Profit", "Money")]
+    [InlineData("Speed", "Speed")]
+    [InlineData("Worker", "Worker")]
+    public void A_card_sells_one_level_for_its_price_and_nothing_for_less(string card, string upgrader)
+    {
+        using var game = TestGame.Start().WithoutDigIncome().Wait(5);
+        var upgrade = new UpgraderSelector { name = upgrader };
+        var (price, workers) = (Math.Ceiling(upgrade.Value?.Price ?? 0), game.Village.AllWorkers.Count);
+        var levelText = game.TextOf($"{card}Card/Level");
+
+        Settings.Gold = price - 1;
+        game.Click(card);
+        Assert.Equal(workers, game.Village.AllWorkers.Count);
+        Settings.Gold = price;
+        game.Click(card).Click(card);
+
+        Assert.Equal(workers + (card == "Worker" ? 1 : 0), game.Village.AllWorkers.Count);
+        Assert.NotEqual(levelText, game.TextOf($"{card}Card/Level"));
+        game.Kill().Restart();
+        Assert.Equal(2, upgrade.Value?.CurrentLevel);
+        Assert.InRange(game.Gold, 0, 1);
+    }
+
+    [Fact]
+    public void The_zz_button_comes_with_a_sleeper_and_wakes_him()
+    {
+        using var game = TestGame.Start();
+        Assert.False(game.CanClick("Zz"));
+        game.WaitUntil(() => game.CanClick("Zz"), 200).Click("Zz");
+
+        Assert.Empty(game.Village.SleepWorkers);
+        Assert.False(game.CanClick("Zz"));
+    }
+
+    [Fact]
+    public void A_finished_building_offers_the_next_in_place_of_the_cards()
+    {
+        using var game = TestGame.Start().FinishBuilding();
+        var finished = LocationManager.Instance.CurrentLocation;
+        Assert.False(game.CanClick("Profit"));
+
+        game.Click("Next");
+        Assert.Equal(finished.Index + 1, LocationManager.Instance.CurrentLocation.Index);
+        Assert.Equal((false, true), (game.Shows("Next"), game.CanClick("Profit")));
+    }
+
+    [Fact]
+    public void Day_and_night_can_be_switched_once_every_ornament_stands()
+    {
+        using var game = TestGame.Start().FinishBuilding();
+        Assert.False(game.Shows("Night") || game.Shows("Day"));
+
+        foreach (var ornament in LocationManager.Instance.CurrentLocation.ornaments)
+            ornament.Unlocked = true;
+        game.Click("Night");
+        Assert.Equal((false, true), (game.Shows("Night"), game.Shows("Day")));
+    }
+
+    [Fact]
+    public void A_time_reads_as_a_clock_or_in_days_and_hours()
+    {
+        using var game = TestGame.Start();
+        double[] seconds = [-5, 3725, 86_400, 90_000, 183_600];
+
+        Assert.Equal(
+            ["00:00", "01:02:05", "1 day", "1 day 1 hour", "2 days 3 hours"],
+            seconds.Select(remaining => new TimeFormatter { Remaining = remaining }.Text)
+        );
+    }
+
+    [Fact]
+    public void The_music_setting_silences_the_birds_but_not_the_effects()
+    {
+        using var game = TestGame.Start(arrange: () => Settings.MusicEnabled = false);
+        var sound = Assert.IsType<SoundManager>(SoundManager.Instance);
+        Assert.Equal((true, true, false), (sound.music.Muted, sound.birdSfx.Muted, sound.sfx.Muted));
+
+        sound.PlaySfx(null);
+        game.ExpectError("No audio clip!!!");
+    }
+}

@@ -1,0 +1,153 @@
+using Brindlemoor.Data;
+using Brindlemoor.Ui;
+
+namespace Brindlemoor.Tests.Ui;
+
+public sealed class WidgetTests : EngineTest
+{
+    private readonly AnchoredRect canvas = AnchoredRect.Create("Canvas");
+
+    public WidgetTests() => Scenes.Add(canvas.Owner).Add(new Canvas());
+
+    private static Vector2 Middle => new(Screen.Width / 2f, Screen.Height / 2f);
+
+    [Fact]
+    public void A_ripple_button_always_returns_to_its_own_size_and_can_be_spent()
+    {
+        var clicks = 0;
+        var button = Clickable(new RippleButton { invokeOnce = true, onClick = () => clicks++ });
+        button.Transform.LocalScale = new(2);
+
+        Host.Click(Middle);
+        Host.Click(Middle);
+        Host.Run(0.2);
+        Assert.Equal(1, clicks);
+        Assert.Equal(2, button.Transform.LocalScale.X, 0.001);
+
+        button.OnPress(default);
+        Host.Run(0.2);
+        Assert.Equal(2.4, button.Transform.LocalScale.X, 0.001);
+        button.Owner.SetActive(false);
+        Assert.Equal(2, button.Transform.LocalScale.X, 0.001);
+
+        button.Owner.SetActive(true);
+        Host.Click(Middle);
+        Assert.Equal(2, clicks);
+    }
+
+    [Theory]
+    [InlineData(4, 0.1, 0)]
+    [InlineData(5, 0.1, 1)]
+    [InlineData(9, 0.05, 1)]
+    [InlineData(10, 0.05, 2)]
+    [InlineData(10, 0.3, 0)]
+    public void A_tap_tap_button_wants_five_taps_within_a_second(int taps, double gap, int fired)
+    {
+        var count = 0;
+        Clickable(new TapTapButton { onClick = () => count++ });
+        for (var i = 0; i < taps; i++)
+        {
+            Host.Click(Middle);
+            Host.Run(gap);
+        }
+
+        Assert.Equal(fired, count);
+    }
+
+    [Theory]
+    [InlineData(true, 110)]
+    [InlineData(false, -110)]
+    public void A_column_closes_its_gaps_even_when_moves_interrupt_each_other(bool upDown, float shift)
+    {
+        var column = AnchoredRect.Create("Column");
+        var items = Enumerable
+            .Range(0, 4)
+            .Select(i => AnchoredRect.Create("Item", column).Owner.Add(new VerticalLayoutItem { tweenId = $"{i}" }))
+            .ToList();
+        column.Owner.Add(new VerticalLayoutGroupCustom { spacing = 10, upDown = upDown });
+        column.SetParent(canvas);
+        if (!upDown)
+            items.Reverse();
+
+        items[1].Hide();
+        items[1].Hide();
+        Host.Run(0.3);
+        items[2].Hide();
+        Host.Run(0.3);
+        items[1].Show();
+        Host.Run(1);
+
+        Assert.Equal([0, 0, 0, shift], items.Select(item => item.Box.OffsetY));
+        Assert.Equal([1, 1, 0, 1], items.Select(item => item.Transform.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(500, 1)]
+    public void A_scroll_bar_shows_only_over_a_long_list_and_fades_again(float contentHeight, float peak)
+    {
+        var viewport = AnchoredRect.Create("List");
+        var content = AnchoredRect.Create("Content", viewport);
+        content.Height = contentHeight;
+        var track = AnchoredRect.Create("Bar", viewport);
+        var handle = AnchoredRect.Create("Handle", track).Owner.Add(new Image());
+        var view = viewport.Owner.Add(new ScrollView { Content = content, Viewport = viewport });
+        view.VerticalBar = track.Owner.Add(new ScrollBar { Handle = handle });
+        var fader = viewport.Owner.Add(new ScrollbarFader { scrollRect = view });
+        viewport.SetParent(canvas);
+
+        // Closing the list in the middle of a fade must not keep the handle away for good.
+        fader.OnScrolled(default);
+        Host.Run(0.7);
+        viewport.Owner.SetActive(false);
+        viewport.Owner.SetActive(true);
+
+        fader.OnScrolled(default);
+        Host.Run(0.52);
+        Assert.Equal(peak, handle.Alpha, 0.05);
+        Host.Run(1.1);
+        Assert.Equal(0, handle.Alpha);
+    }
+
+    [Fact]
+    public void A_switcher_writes_the_values_of_the_state_it_is_given()
+    {
+        var label = new Label();
+        Switcher.Binder Says(string text) =>
+            new()
+            {
+                data = new() { text = text },
+                target = new(label, nameof(Label.Text)),
+            };
+
+        var switcher = Place(
+            new Switcher
+            {
+                bindOnEnable = true,
+                onStates = [Says("on")],
+                offStates = [Says("off")],
+            }
+        );
+        Assert.Equal("on", label.Text);
+        switcher.Switch(false);
+        Assert.Equal("off", label.Text);
+    }
+
+    [Fact]
+    public void A_shaker_wobbles_after_its_interval_and_straightens_when_stopped()
+    {
+        var shaker = Place(new ShakeObject());
+        shaker.Shake(true);
+        shaker.Shake(true);
+        Host.Run(2.15);
+        Assert.Equal(10, shaker.Transform.Angles.Z, 1.0);
+
+        shaker.Shake(false);
+        Host.Run(0.2);
+        Assert.False(Tweens.IsRunning(shaker));
+        Assert.Equal(0, shaker.Transform.Angles.Z, 0.01);
+    }
+
+    private T Clickable<T>(T handler)
+        where T : Component => AnchoredRect.Create("Button", canvas).Owner.Add(new Image()).Owner.Add(handler);
+}
