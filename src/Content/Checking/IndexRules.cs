@@ -51,7 +51,7 @@ internal static class IndexRules
             .Select(step => $"{step.Item.WorldType} has no location to pay reward number {step.Index + 1}.");
 
     private static string[] CheckBadge(double factor) =>
-        factor >= 2 && (int)factor - 2 < GameConfig.Instance.powerColors.Length
+        FactorColors.Covers(GameConfig.Instance.powerColors, (int)factor)
             ? []
             : [$"powerColors has no colour for the factor {factor}."];
 }

@@ -33,9 +33,7 @@ public static class GameInterface
         var topPopups = PopupLayer(screen, "TopPopups", TopPopupOrder, new TopPopupController(), TopPopups());
         root.Add(new PopupControllerManager { popupControllers = [topPopups, popups] });
 
-        var blur = worldCamera.Owner.Add(new CameraBlur());
-        popups.events.onBeginShow += blur.OnPopupBeginShow;
-        popups.events.onBeginDismiss += blur.OnPopupBeginDismiss;
+        AddBlur(worldCamera, popups, topPopups);
 
         // The flight between worlds switches the dimming off, and leaves it so.
         topPopups.events.onBeginShow += (container, popup) => container.EnableOpacity(popup is RewardPopup);
@@ -65,6 +63,23 @@ public static class GameInterface
         ];
 
     private static Popup[] TopPopups() => [FlightScreen.Popup(), PrizePopups.Reward()];
+
+    private static void AddBlur(Camera camera, PopupController popups, TopPopupController topPopups)
+    {
+        var blur = camera.Owner.Add(new CameraBlur());
+        popups.events.onBeginShow += blur.OnPopupBeginShow;
+        popups.events.onBeginDismiss += blur.OnPopupBeginDismiss;
+        topPopups.events.onBeginShow += ForLoneReward(blur.OnPopupBeginShow);
+        topPopups.events.onBeginDismiss += ForLoneReward(blur.OnPopupBeginDismiss);
+
+        // While an ordinary popup is open beneath, the blur is that popup's to end.
+        AbstractPopupController.PopupEvent ForLoneReward(AbstractPopupController.PopupEvent handler) =>
+            (container, popup) =>
+            {
+                if (popup is RewardPopup && popups.Container.IsAlone(popup))
+                    handler(container, popup);
+            };
+    }
 
     private static AnchoredRect Layer(AnchoredRect screen, string name, int order) =>
         screen.Node(name).Stretch().With(new Canvas { SortOrder = order }).Box;

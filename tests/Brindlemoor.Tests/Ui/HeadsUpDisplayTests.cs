@@ -82,6 +82,35 @@ public sealed class HeadsUpDisplayTests
         Assert.Equal((false, true), (game.Shows("Night"), game.Shows("Day")));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("es")]
+    public void No_text_of_the_display_or_its_offers_is_empty_or_spills(string language)
+    {
+        using var game = TestGame.Start(earthLevel: 99, gold: 999_900, language: language, arrange: Shortcuts.SkipHints);
+        PowerUpManager.Instance.VideoSpeed.Activate(TimeSpan.FromHours(10).TotalSeconds, 5);
+        LeftUIPanel.Current?.strengthPowerupButton.Show();
+        Action[] openers =
+        [
+            () => game.FillLevelBar().Click("LevelUp"),
+            () => PopupController.Instance.ShowOfflinePopup(new() { offlineTime = 2e6, goldEarn = 333_300 }),
+            () => PopupController.Instance.Show<ElderPopup>(),
+            () => PopupController.Instance.Show<GiantPopup>(),
+            PopupController.Instance.ShowFairyPopup,
+            () => PopupController.Instance.ShowPowerNoticePopup(new() { factor = 5 }),
+            () => RewardPopup.Show(RewardType.Gold, 999_900),
+            () => game.FinishBuilding(),
+        ];
+
+        foreach (var open in openers)
+        {
+            open();
+            var labels = game.Wait(0.6).Find("Interface/Canvas").GetAllInChildren<Label>().Where(label => Screen.SafeArea.Contains(label.Box.ScreenCenter));
+            Assert.Empty(labels.Where(label => label.Overflows || label.Text == "").Select(label => $"{label.Transform}"));
+        }
+    }
+
     [Fact]
     public void A_time_reads_as_a_clock_or_in_days_and_hours()
     {

@@ -115,6 +115,17 @@ public sealed class VisitorOfferTests
         game.WaitUntil(() => fairy.Showing, 20).WaitUntil(() => !fairy.Showing, 20);
     }
 
+    [Fact]
+    public void Turning_the_giant_down_may_bring_an_ad_break_behind_which_his_popup_is_gone()
+    {
+        using var game = TestGame.Start(earthLevel: 4).Wait(61).CallGiant().Click("GiantOffer").Escape(settle: false);
+        Assert.Null(game.Popup);
+
+        game.WatchVideo();
+        Assert.Null(Controller.giantController.Giant);
+        Assert.True(game.CanClick("Settings"));
+    }
+
     private static TestGame Choose(TestGame game, string button)
     {
         game.Click($"Popups/{button}");

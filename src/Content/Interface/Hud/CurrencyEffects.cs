@@ -52,7 +52,10 @@ public static class CurrencyEffects
     private static SceneObject GoldText()
     {
         var root = AnchoredRect.Create("Gold text");
-        var text = root.Heading("", 42, 260).Tinted(Palette.Gold).At(0, 50);
+        var text = root.Heading("", 48, 260).Tinted(Color.Hex(0xFFEE70)).At(0, 50);
+
+        // The outline shows through a fading text, and an ink one would turn it muddy.
+        (text.OutlineColor, text.ShadowOffset) = (Color.Hex(0x964600), Vector2.Zero);
         return root.With(new UICoinTextFly { coinText = text }).Owner;
     }
 }

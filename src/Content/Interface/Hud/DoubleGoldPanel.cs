@@ -15,8 +15,8 @@ public static class DoubleGoldPanel
 
     public static void Build(AnchoredRect hud)
     {
-        var root = hud.Node("DoubleGoldPanel").Place(Anchors.TopLeft, new(0, -290), Vector2.Zero);
-        var (offer, timer) = (Tab(root, "Offer", 150), Tab(root, "Timer", 84));
+        var root = hud.Node("DoubleGoldPanel").Place(Anchors.TopLeft, new(0, -282), Vector2.Zero);
+        var (offer, timer) = (Tab(root, "Offer", 150), Tab(root, "Timer", 80));
         var panel = root.With(
             new VideoGoldPanel
             {
@@ -65,12 +65,9 @@ public static class DoubleGoldPanel
     private static void FillTimer(AnchoredRect tab, DataBinder binder)
     {
         const string boost = nameof(VideoGoldPanel.PowerUp);
-        var pill = tab.Pill(Width + Overhang, 76).At(-Overhang / 2, 0);
-        pill.Picture(Icons.Coin, 76).At(-72, 0);
-        var factor = pill.Heading("", 32, 70).At(-44, -20).Tinted(Palette.Gold);
-        var time = pill.Heading("", 42, 156).At(76, 2).Named("DoubleGoldTime");
+        var timer = new BoostTimer(tab, "DoubleGold", Icons.Coin);
         binder
-            .Text($"{boost}.{nameof(PowerUp.factor)}", factor, "x{0:0.#}")
-            .Text($"{boost}.{nameof(PowerUp.RemainingString)}", time);
+            .Text($"{boost}.{nameof(PowerUp.factor)}", timer.Factor.Tinted(Palette.Gold), "x{0:0.#}")
+            .Text($"{boost}.{nameof(PowerUp.RemainingString)}", timer.Time);
     }
 }

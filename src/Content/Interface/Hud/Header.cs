@@ -34,7 +34,7 @@ public static class Header
         EventType changed
     )
     {
-        var pill = balances.Box.Pill(width, CounterHeight).At(Anchors.TopLeft, left + width / 2, CounterY);
+        var pill = balances.Box.Plate(width, CounterHeight).At(Anchors.TopLeft, left + width / 2, CounterY);
         var amount = pill.Named($"{balance}Counter").Heading("", 52, width - 110).At(18, 2).Named($"{balance}Amount");
         var binder = balances.Binds().Text(balance, amount, "{0:0.#}");
         pill.Hears(binder.Bind, changed);

@@ -11,11 +11,11 @@ public static class OfferColumn
     private const float Width = 296;
     private const float ButtonSize = 140;
 
-    private static Gradient Pulse => new(Color.White, Palette.Gold, Color.White);
+    private static Gradient Pulse => new(Palette.Gold, Palette.Title, Palette.Gold);
 
     public static void Build(AnchoredRect hud)
     {
-        var column = hud.Node("LeftPanel").Place(Anchors.TopLeft, new(Width / 2, -550), new(Width, 0));
+        var column = hud.Node("LeftPanel").Place(Anchors.TopLeft, new(Width / 2, -534), new(Width, 0));
         column.Pivot = new(0.5f, 1);
         column.With(new ColumnLayout { Spacing = 10, FollowsScale = true });
 
@@ -64,28 +64,22 @@ public static class OfferColumn
     private static PowerupShowing Badge(AnchoredRect column, string name, string powerUp, Sprite icon)
     {
         var slot = Slot(column, name, 80);
-        var pill = slot.Pill(Width + 50, 76).At(-25, 0);
-        var disc = pill.Shape(Surfaces.Disc, 72, 72, Color.White).At(-72, 0);
-        disc.Box.Picture(icon, 62);
-        var factor = pill.Heading("", 32, 70).At(-44, -20);
-        var time = pill.Heading("", 42, 156).At(76, 2).Named($"{name}Time");
-
-        var colors = GameConfig.Instance.powerColors;
+        var timer = new BoostTimer(slot, name, icon);
         var badge = slot.With(
             new PowerupShowing
             {
                 powerUp = new() { name = powerUp },
-                iconView = disc.Box.With(
+                iconView = slot.With(
                     new PowerupIconColor
                     {
-                        image = disc,
-                        text = factor,
-                        colors = colors,
+                        image = timer.Disc,
+                        text = timer.Factor,
+                        colors = GameConfig.Instance.powerColors,
                     }
                 ),
             }
         );
-        badge.Binds().Text(nameof(badge.Remainning), time);
+        badge.Binds().Text(nameof(badge.Remainning), timer.Time);
         return badge;
     }
 

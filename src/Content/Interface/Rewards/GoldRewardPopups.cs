@@ -29,12 +29,19 @@ public static class GoldRewardPopups
         var hoard = frame.Body.Showcase();
         hoard.Picture(Icons.Chest, 300).At(0, 20);
         hoard.Picture(Icons.Coins, 170).At(-130, -90);
-        hoard.Picture(Icons.Clock, 140).At(140, -96).Turned(-12);
+        var away = hoard.Pill(290, 72, Palette.Ink.WithAlpha(0.8f)).At(150, -130);
+        away.Picture(Icons.Clock, 104).At(Anchors.Left, 20, 6).Turned(10);
+        var time = frame.Root.With(new TimeFormatter());
+        time.Binds().Text(nameof(time.Text), away.Heading("", 42, 190).At(30, 2).Named("TimeAway"));
 
         var plaque = frame.Body.Plaque(200);
         plaque.Note("", 42, InnerWidth - 60).At(0, 52).Translated(Keys.MAINUI_While_stay_away_you_earn);
         var amount = plaque.Amount(Icons.Coin, "", 76, InnerWidth - 60, y: -34).Tinted(Palette.Gold).Named("Bonus");
-        AddChoices(frame.Body, popup, popup.Binds().Text(nameof(popup.Bonus), amount, ShortAmount));
+        var binder = popup
+            .Binds()
+            .Text(nameof(popup.Bonus), amount, ShortAmount)
+            .Copying(nameof(popup.OfflineSeconds), time, nameof(time.Remaining));
+        AddChoices(frame.Body, popup, binder);
         return popup;
     }
 

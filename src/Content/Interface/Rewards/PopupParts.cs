@@ -19,9 +19,8 @@ internal static class PopupParts
         {
             var stage = body.Node("Showcase").At(Anchors.Top, 0, -340);
             stage.Sunburst(540, rays?.WithAlpha(0.45f));
-            var star = stage.Node("Exhibit").With(new IdleMotion { Drift = new(0, 8), Seconds = 2.4f }).Box;
-            Twinkles.Around(stage, 215, 64);
-            return star;
+            Twinkles.Around(stage, 235, 64);
+            return stage.Node("Exhibit").With(new IdleMotion { Drift = new(0, 8), Seconds = 2.4f }).Box;
         }
 
         /// <summary>The hollow under the showcase, for the amount or the description.</summary>

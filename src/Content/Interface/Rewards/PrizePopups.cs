@@ -42,7 +42,7 @@ public static class PrizePopups
         var frame = new PopupFrame("NoticePowerPopup", Keys.SHOP_Notice, 800, 860, Tone.Green);
 
         // The shop stays open beneath it, and must neither shine through nor take clicks.
-        frame.Root.With(new Image { Color = Palette.Dim });
+        frame.Root.With(new Image { Color = Palette.Dim.WithAlpha(0.4f) });
         var body = frame.Body;
         var stage = body.Node("Showcase").At(Anchors.Top, 0, -270);
         stage.Sunburst(400);
@@ -70,6 +70,6 @@ public static class PrizePopups
         badge.Shape(Surfaces.Disc, 246, 246, Palette.Ink);
         var disc = badge.Shape(Surfaces.Disc, 232, 232, Color.White);
         badge.Picture(icon, 180);
-        return badge.With(new PowerupIconView { icon = disc, factorView = badge.Heading("", 100, 200).At(130, -84) });
+        return badge.With(new PowerupIconView { icon = disc, factorView = badge.Heading("", 100, 200).At(168, -76) });
     }
 }

@@ -21,7 +21,6 @@ public sealed class VideoPowerupButton : PowerUpDataProvider
     private float countdownTime;
     private float nextTimeShow;
     private bool adsAvailable;
-    private Routine? autoHideRoutine;
 
     public bool Clickable { get; private set; }
     public bool Showing { get; private set; }
@@ -48,15 +47,14 @@ public sealed class VideoPowerupButton : PowerUpDataProvider
 
     public void Show()
     {
-        clock.Restart();
-        ReportProgress();
+        clock.Rewind();
+        ReportProgress(0);
         countdownTime = 0;
         Showing = true;
         PanelSlot.Grow(container, onGrown: () =>
         {
             Clickable = true;
-            autoHideRoutine?.Stop();
-            autoHideRoutine = StartRoutine(IEAutoHide());
+            clock.Run(this, ReportProgress, Hide, isMoot: () => Activated);
         });
         Analytics.OnAdButtonShown(adType);
     }
@@ -94,21 +92,9 @@ public sealed class VideoPowerupButton : PowerUpDataProvider
         SoundManager.Instance?.PlayPowerupSound();
     }
 
-    private IEnumerator<Wait> IEAutoHide()
+    private void ReportProgress(float waited)
     {
-        while (!clock.HasRunOut && !Activated)
-        {
-            clock.Advance();
-            ReportProgress();
-            yield return Wait.Frame;
-        }
-
-        Hide();
-    }
-
-    private void ReportProgress()
-    {
-        ChangeColor(clock.Waited);
+        ChangeColor(waited);
         onProgressChanged?.Invoke();
     }
 }

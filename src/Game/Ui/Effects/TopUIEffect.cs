@@ -16,8 +16,8 @@ public sealed class TopUIEffect : SingletonMono<TopUIEffect>
     public required Transform goldAnchor;
     public required Transform diamondAnchor;
 
-    private readonly List<CurrencyFlight> goldFlights = [];
-    private readonly List<CurrencyFlight> gemFlights = [];
+    private readonly List<CurrencyFlight> flyGoldDatas = [];
+    private readonly List<CurrencyFlight> flyGemDatas = [];
 
     /// <param name="position">Where the coins start, in the interface's space.</param>
     /// <param name="onCredited">Runs once the gold has been added.</param>
@@ -25,10 +25,10 @@ public sealed class TopUIEffect : SingletonMono<TopUIEffect>
     {
         var coins = isBonus ? 15 : 12;
         var timing = new CurrencyFlight.Timing(coins, 0.4f, 0.07f * coins + 0.1f, () => Rng.Range(0f, 0.2f) + 0.05f);
-        var flight = Begin(goldFlights, (() => Settings.AddGold(value)) + onCredited);
+        var flight = Begin(flyGoldDatas, (() => Settings.AddGold(value)) + onCredited);
         flight.Launch(goldPrefab, goldAnchor, position, timing, onLanded: () =>
         {
-            Land(goldFlights, flight);
+            Land(flyGoldDatas, flight);
             SoundManager.Instance?.PlayCoindSound();
             UIParticle.Current?.SpawnCollectGoldUI();
         });
@@ -41,7 +41,7 @@ public sealed class TopUIEffect : SingletonMono<TopUIEffect>
     public void SpawnCollectDiamondEffect(Vector3 position, Action? onCompleted)
     {
         var gems = Rng.Range(3, 5);
-        var flight = Begin(gemFlights, onCompleted);
+        var flight = Begin(flyGemDatas, onCompleted);
         flight.Launch(
             diamondPrefab,
             diamondAnchor,
@@ -49,7 +49,7 @@ public sealed class TopUIEffect : SingletonMono<TopUIEffect>
             new CurrencyFlight.Timing(gems, 0.5f, 0.1f * gems + 0.5f),
             onLanded: () =>
             {
-                Land(gemFlights, flight);
+                Land(flyGemDatas, flight);
                 SoundManager.Instance?.PlayGemSound();
                 UIParticle.Current?.SpawnCollectGemUI();
             }
@@ -60,17 +60,17 @@ public sealed class TopUIEffect : SingletonMono<TopUIEffect>
         SpawnCollectDiamondEffect(position, () => Settings.AddDiamond(value));
 
     /// <summary>Ends every gold flight under way and credits it now.</summary>
-    public void CollectFlyGolds() => Collect(goldFlights);
+    public void CollectFlyGolds() => Collect(flyGoldDatas);
 
     /// <summary>Ends every gem flight under way and credits it now.</summary>
-    public void CollectFlyGems() => Collect(gemFlights);
+    public void CollectFlyGems() => Collect(flyGemDatas);
 
     protected override void OnStart() => AlignAnchors();
 
     // The counters move with the window's shape, also in the middle of a flight.
     protected override void OnLateUpdate()
     {
-        if (goldFlights.Count + gemFlights.Count > 0)
+        if (flyGoldDatas.Count + flyGemDatas.Count > 0)
             AlignAnchors();
     }
 

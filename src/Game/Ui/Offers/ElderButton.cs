@@ -14,7 +14,6 @@ public sealed class ElderButton : VisitorButton, IDataProvider
     public float speedColor = 1.5f;
 
     private readonly OfferClock clock = new();
-    private Routine? autoHideRoutine;
 
     // Never raised: the countdown reports through onProgressChanged.
     public event DataChangedHandler? OnDataChangedEvent
@@ -35,8 +34,8 @@ public sealed class ElderButton : VisitorButton, IDataProvider
 
     public override void Show()
     {
-        clock.Restart();
-        ReportProgress();
+        clock.Rewind();
+        ReportProgress(0);
         base.Show();
     }
 
@@ -52,11 +51,7 @@ public sealed class ElderButton : VisitorButton, IDataProvider
         });
     }
 
-    public void WaitToHide()
-    {
-        autoHideRoutine?.Stop();
-        autoHideRoutine = StartRoutine(CountDown());
-    }
+    public void WaitToHide() => clock.Run(this, ReportProgress, Hide);
 
     public void ChangeColor(float time) => ProgressColor = gradient.Evaluate(time % speedColor);
 
@@ -78,21 +73,9 @@ public sealed class ElderButton : VisitorButton, IDataProvider
         WaitToHide();
     }
 
-    private IEnumerator<Wait> CountDown()
+    private void ReportProgress(float waited)
     {
-        while (!clock.HasRunOut)
-        {
-            clock.Advance();
-            ReportProgress();
-            yield return Wait.Frame;
-        }
-
-        Hide();
-    }
-
-    private void ReportProgress()
-    {
-        ChangeColor(clock.Waited);
+        ChangeColor(waited);
         onProgressChanged?.Invoke();
     }
 }

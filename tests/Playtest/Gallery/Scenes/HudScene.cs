@@ -36,12 +36,12 @@ internal sealed class HudScene : IGalleryScene
         game.Wait(0.9);
         studio.Save("boosts");
 
-        game.FinishBuilding().Wait(3);
+        game.Click("Zz").FinishBuilding().Wait(3);
         studio.Save("completed");
 
         foreach (var ornament in LocationManager.Instance.CurrentLocation.ornaments)
-            ornament.Unlocked = true;
-        game.Click("Night").Wait(12);
+            ornament.Unlock();
+        game.WaitUntil(() => game.Shows("Day"), 70).Wait(35);
         studio.Save("night");
     }
 }
