@@ -88,7 +88,12 @@ public sealed class HeadsUpDisplayTests
     [InlineData("es")]
     public void No_text_of_the_display_or_its_offers_is_empty_or_spills(string language)
     {
-        using var game = TestGame.Start(earthLevel: 99, gold: 999_900, language: language, arrange: Shortcuts.SkipHints);
+        using var game = TestGame.Start(
+            earthLevel: 99,
+            gold: 999_900,
+            language: language,
+            arrange: Shortcuts.SkipHints
+        );
         PowerUpManager.Instance.VideoSpeed.Activate(TimeSpan.FromHours(10).TotalSeconds, 5);
         LeftUIPanel.Current?.strengthPowerupButton.Show();
         Action[] openers =
@@ -106,8 +111,13 @@ public sealed class HeadsUpDisplayTests
         foreach (var open in openers)
         {
             open();
-            var labels = game.Wait(0.6).Find("Interface/Canvas").GetAllInChildren<Label>().Where(label => Screen.SafeArea.Contains(label.Box.ScreenCenter));
-            Assert.Empty(labels.Where(label => label.Overflows || label.Text == "").Select(label => $"{label.Transform}"));
+            var labels = game.Wait(0.6)
+                .Find("Interface/Canvas")
+                .GetAllInChildren<Label>()
+                .Where(label => Screen.SafeArea.Contains(label.Box.ScreenCenter));
+            Assert.Empty(
+                labels.Where(label => label.Overflows || label.Text == "").Select(label => $"{label.Transform}")
+            );
         }
     }
 
