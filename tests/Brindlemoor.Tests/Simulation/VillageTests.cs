@@ -36,6 +36,17 @@ public sealed class VillageTests
     }
 
     [Fact]
+    public void A_worker_who_falls_asleep_at_full_boost_stops_sweating()
+    {
+        using var game = TestGame.Start().With("StaminaUpgrade", 5);
+
+        for (var taps = 0; taps < 200 && game.Village.SleepWorkers.Count == 0; taps++)
+            game.Tap(y: 0.8f).Wait(0.2);
+
+        Assert.False(Assert.Single(game.Village.SleepWorkers).sweatParticle.IsPlaying);
+    }
+
+    [Fact]
     public void A_tired_worker_gives_up_its_blocks_and_sleeps_until_it_is_clicked()
     {
         using var game = TestGame.Start().With("StaminaUpgrade", 10);

@@ -257,6 +257,7 @@ public sealed class Worker : Villager
     {
         tappable.Owner.SetActive(true);
         animator.Sleep();
+        sweatParticle.Stop();
         zzzParticle.Play();
         village.AddSleepWorker(this);
     }
