@@ -63,7 +63,7 @@ internal sealed class SeasonPage
         card.Picture(Surfaces.Glow, card.Width).At(0, 16).Tinted(Palette.Gold.WithAlpha(0.6f));
         card.Picture(reward.icon ?? reward.skin?.icon ?? Icons.Gems, MathF.Min(150, card.Width - 20)).At(0, 12);
         card.Amount(Icons.Gem, $"{reward.diamond}", 38, card.Width - 20, 0, -86);
-        var earned = card.Picture(Icons.Check, 72).At(Anchors.Right, -40, -24);
+        var earned = card.Picture(Icons.Check, 72).Named("Earned").At(Anchors.Right, -40, -24);
         view.Binds().Text($"reward.{nameof(reward.DisplayName)}", name).Shows($"reward.{nameof(reward.Completed)}", earned.Box);
         return view;
     }

@@ -10,7 +10,7 @@ internal sealed class SeasonsScene : IGalleryScene
     public void Shoot(Studio studio)
     {
         Shoot(studio, "Halloween", new(2027, 10, 20), location: null);
-        Shoot(studio, "Christmas", new(2026, 12, 24, 9, 0, 0), location: "Santa Cottage");
+        Shoot(studio, "Christmas", new(2026, 12, 24, 9, 0, 0), location: "Elf Palace");
         Shoot(studio, "NewYear", new(2027, 2, 27, 15, 0, 0), location: null);
     }
 
