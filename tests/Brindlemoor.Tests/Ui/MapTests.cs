@@ -15,7 +15,7 @@ public class MapTests
         Assert.Equal((WorldType.Earth, 2), (Current.World.type, game.Find("ToMars").Transform.SiblingIndex));
         Assert.False(game.Shows("ToEarth"));
 
-        game.DigOut().Click("ToMars");
+        game.DigAway(1).Click("ToMars");
 
         Assert.Equal("Pindus", Current.name);
         Assert.IsType<ChangeWorldPopup>(game.Popup);
@@ -62,7 +62,7 @@ public class MapTests
     {
         using var game = TestGame.Start(location: completed);
 
-        game.DigOut().Wait(1);
+        game.DigAway(1).Wait(1);
 
         Assert.Equal(count is not null, game.CanClick("LocationNotification"));
         Assert.EndsWith(count ?? "", game.TextOf("LocationNotification"));

@@ -48,7 +48,7 @@ public class SeasonScreenTests
         Assert.False(game.Shows("Christmas/Badge") || game.Shows("ToEarth"));
         Assert.Contains("03:59:4", game.Wait(12).TextOf("ChristmasLocationPopup"));
 
-        game.Click("ToChristmas").Wait(3).Click("Christmas").DigOut().Wait(1).Escape();
+        game.Click("ToChristmas").Wait(3).Click("Christmas").DigAway(1).Wait(1).Escape();
         Assert.True(game.Shows("Reward1/Earned"));
         Assert.False(game.Shows("Reward2/Earned") || game.Shows("ToChristmas"));
 
