@@ -38,8 +38,8 @@ public sealed class Renderer : IOffscreenRenderer
     public void Draw(WindowLayout layout)
     {
         if (layout.HasSideBars)
-            sky.DrawSideBars(Sky.Current ?? plainSky, new Destination(0, layout.Window), layout.Picture);
-        DrawFrame(new Destination(0, layout.Picture));
+            sky.DrawSideBars(Sky.Current ?? plainSky, Destination.InWindow(layout.Window), layout.Picture);
+        DrawFrame(Destination.InWindow(layout.Picture));
     }
 
     public Texture CaptureScreen()

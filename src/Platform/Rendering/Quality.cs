@@ -10,9 +10,9 @@ public sealed class Quality
     private static readonly Preset[] Presets =
     [
         new("Low", ShadowMode.Off, 512, 1, false),
-        new("Medium", ShadowMode.Hard, 1024, 1, false),
-        new("High", ShadowMode.Soft, 1024, 4, true),
-        new("Best", ShadowMode.Soft, 2048, 8, true),
+        new("Medium", ShadowMode.Hard, 1024, 1.5f, false),
+        new("High", ShadowMode.Soft, 1024, 2, true),
+        new("Best", ShadowMode.Soft, 2048, 2, true),
     ];
 
     public static Quality Current => current.Value;
@@ -26,7 +26,7 @@ public sealed class Quality
         set
         {
             field = Math.Clamp(value, 0, Presets.Length - 1);
-            (_, Shadows, ShadowMapSize, EdgeSamples, DarkenCreases) = Presets[field];
+            (_, Shadows, ShadowMapSize, Supersampling, DarkenCreases) = Presets[field];
         }
     }
 
@@ -39,15 +39,15 @@ public sealed class Quality
         set => field = Math.Clamp(value, 128, 4096);
     }
 
-    /// <summary>The samples taken in each pixel to smooth edges; 1 leaves them jagged.</summary>
-    public int EdgeSamples
+    /// <summary>How many times wider and higher the scene is drawn to smooth its edges; 1 leaves them jagged.</summary>
+    public float Supersampling
     {
         get;
-        set => field = Math.Clamp(value, 1, 8);
+        set => field = Math.Clamp(value, 1, 2);
     }
 
     /// <summary>Shades the places that little of the sky reaches: pits, corners and the foot of a wall.</summary>
     public bool DarkenCreases { get; set; }
 
-    private sealed record Preset(string Name, ShadowMode Shadows, int ShadowMapSize, int EdgeSamples, bool Creases);
+    private sealed record Preset(string Name, ShadowMode Shadows, int ShadowMapSize, float Scale, bool Creases);
 }

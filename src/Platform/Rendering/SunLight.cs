@@ -17,13 +17,13 @@ public sealed class SunLight : Component
     public Vector3 ToSun { get; set; } = new(0.16f, 1, 0.85f);
 
     /// <summary>Added to a surface that faces the sun squarely.</summary>
-    public Color Color { get; set; } = new(0.5f, 0.43f, 0.28f);
+    public Color Color { get; set; } = new(0.46f, 0.4f, 0.22f);
 
     /// <summary>What reaches upturned surfaces in the shade.</summary>
-    public Color SkyLight { get; set; } = new(0.66f, 0.71f, 0.84f);
+    public Color SkyLight { get; set; } = new(0.71f, 0.74f, 0.88f);
 
     /// <summary>What bounces up from the ground.</summary>
-    public Color GroundLight { get; set; } = new(0.85f, 0.82f, 0.87f);
+    public Color GroundLight { get; set; } = new(0.84f, 0.78f, 0.84f);
 
     /// <summary>How much of the sun a shadow takes away, from 0 to 1.</summary>
     public float ShadowStrength { get; set; } = 1;

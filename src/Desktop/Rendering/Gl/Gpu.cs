@@ -5,17 +5,13 @@ namespace Brindlemoor.Desktop;
 /// <summary>The OpenGL context with what all passes share: compiled shaders and uploaded textures.</summary>
 internal sealed class Gpu
 {
-    private readonly Dictionary<(string Fragment, ShaderFeatures Features, int Samples), GlProgram> programs = [];
+    private readonly Dictionary<(string Fragment, ShaderFeatures Features), GlProgram> programs = [];
     private readonly uint noVertices;
 
     public Gpu(GL gl)
     {
         Gl = gl;
         Textures = new TextureCache(gl);
-        MaxSamples = Math.Min(
-            gl.GetInteger(GetPName.MaxColorTextureSamples),
-            gl.GetInteger(GetPName.MaxDepthTextureSamples)
-        );
         noVertices = gl.GenVertexArray();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -24,13 +20,12 @@ internal sealed class Gpu
 
     public GL Gl { get; }
     public TextureCache Textures { get; }
-    public int MaxSamples { get; }
 
     /// <summary>Makes a shader current, compiling that variant of it on first use.</summary>
-    public GlProgram Use(string vertex, string fragment, ShaderFeatures features = default, int samples = 1)
+    public GlProgram Use(string vertex, string fragment, ShaderFeatures features = default)
     {
-        if (!programs.TryGetValue((fragment, features, samples), out var program))
-            programs[(fragment, features, samples)] = program = new(Gl, vertex, fragment, Defines(features, samples));
+        if (!programs.TryGetValue((fragment, features), out var program))
+            programs[(fragment, features)] = program = new(Gl, vertex, fragment, Defines(features));
         return program.Use();
     }
 
@@ -66,10 +61,10 @@ internal sealed class Gpu
         Scissor(null);
     }
 
-    /// <summary>Stretches a target's picture over a destination, averaging its samples if it has several.</summary>
+    /// <summary>Stretches a target's picture over a destination; at half the size, each pixel is the mean of four.</summary>
     public void Copy(RenderTarget source, Destination destination, bool blend)
     {
-        Use("Cover.vert", "Copy.frag", samples: source.Samples).Set("pictureSize", source.Whole.Area.Size);
+        Use("Cover.vert", "Copy.frag");
         Cover(source, destination, blend);
     }
 
@@ -104,13 +99,8 @@ internal sealed class Gpu
         return picture;
     }
 
-    private static string Defines(ShaderFeatures features, int samples)
-    {
-        var symbols = features.ToString().ToUpperInvariant().Split(", ").ToList();
-        if (samples > 1)
-            symbols.AddRange("MULTISAMPLED", $"SAMPLES {samples}");
-        return string.Concat(symbols.Select(symbol => $"#define {symbol}\n"));
-    }
+    private static string Defines(ShaderFeatures features) =>
+        string.Concat(features.ToString().ToUpperInvariant().Split(", ").Select(symbol => $"#define {symbol}\n"));
 
     private void Cover(RenderTarget source, Destination destination, bool blend)
     {

@@ -5,24 +5,23 @@ namespace Brindlemoor.Desktop;
 /// <summary>A framebuffer whose picture can be read by later passes. It takes memory once it is given a size.</summary>
 internal sealed unsafe class RenderTarget(GL gl, TargetKind kind)
 {
+    private const TextureTarget Binding = TextureTarget.Texture2D;
+
     private uint framebuffer;
     private uint picture;
     private uint depth;
     private PixelArea area;
 
-    public int Samples { get; private set; } = 1;
     public Destination Whole => new(framebuffer, area);
 
-    private TextureTarget Binding => Samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
-
     /// <summary>Returns true when the size changed, which loses the picture.</summary>
-    public bool Resize(int width, int height, int samples = 1)
+    public bool Resize(int width, int height)
     {
         var wanted = new PixelArea(0, 0, Math.Max(width, 1), Math.Max(height, 1));
-        if (wanted == area && samples == Samples)
+        if (wanted == area)
             return false;
 
-        (area, Samples) = (wanted, samples);
+        area = wanted;
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTextures([picture, depth]);
         framebuffer = gl.GenFramebuffer();
@@ -57,17 +56,10 @@ internal sealed unsafe class RenderTarget(GL gl, TargetKind kind)
         var (texture, width, height) = (gl.GenTexture(), (uint)area.Width, (uint)area.Height);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(Binding, texture);
-        if (Samples > 1)
-        {
-            gl.TexImage2DMultisample(Binding, (uint)Samples, format, width, height, true);
-        }
-        else
-        {
-            var layout =
-                attachment == FramebufferAttachment.DepthAttachment ? PixelFormat.DepthComponent : PixelFormat.Rgba;
-            gl.TexImage2D(Binding, 0, format, width, height, 0, layout, PixelType.UnsignedByte, null);
-            TextureCache.SetSampling(gl, Binding, smooth: true, repeats: false);
-        }
+        var layout =
+            attachment == FramebufferAttachment.DepthAttachment ? PixelFormat.DepthComponent : PixelFormat.Rgba;
+        gl.TexImage2D(Binding, 0, format, width, height, 0, layout, PixelType.UnsignedByte, null);
+        TextureCache.SetSampling(gl, Binding, smooth: true, repeats: false);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, Binding, texture, 0);
         return texture;
     }

@@ -11,8 +11,7 @@ internal enum ShaderFeatures
     Textured = 1 << 0,
     Lit = 1 << 1,
     Shadows = 1 << 2,
-    Soft = 1 << 3,
-    Creases = 1 << 4,
-    Night = 1 << 5,
-    Clipped = 1 << 6,
+    Creases = 1 << 3,
+    Night = 1 << 4,
+    Clipped = 1 << 5,
 }

@@ -14,6 +14,7 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
     private Extent covered = Extent.Empty;
     private int stillVersion;
     private int movingVersion;
+    private int framesBehind;
 
     public RenderTarget Depths { get; } = new(gpu.Gl, fromAbove ? TargetKind.Depth : TargetKind.Shadow);
     public Matrix4x4 WorldToClip { get; private set; }
@@ -21,15 +22,16 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
     /// <summary>The width, height and depth that the map spans, in world units.</summary>
     public Vector3 Span { get; private set; }
 
-    /// <summary>Brings the map up to date and says whether that changed it.</summary>
-    public bool Update(SceneGeometry scene, Vector3 toLight, int size)
+    /// <summary>Redraws the map, unless movement may still go unshown for some frames, and says whether it did.</summary>
+    public bool Update(SceneGeometry scene, Vector3 toLight, int size, int framesToLag = 0)
     {
         var stillIsStale = still.Resize(size, size) | Depths.Resize(size, size) | stillVersion != scene.Still.Version;
         var worldToClip = Fit(scene, toLight, startAfresh: stillIsStale);
         stillIsStale |= worldToClip != WorldToClip;
-        if (!stillIsStale && movingVersion == scene.Moving.Version)
+        if (!stillIsStale && (movingVersion == scene.Moving.Version || framesBehind++ < framesToLag))
             return false;
 
+        framesBehind = 0;
         (WorldToClip, stillVersion, movingVersion) = (worldToClip, scene.Still.Version, scene.Moving.Version);
         gpu.Use("Depth.vert", "Depth.frag").Set("worldToClip", worldToClip);
         gpu.Gl.Enable(EnableCap.DepthTest);

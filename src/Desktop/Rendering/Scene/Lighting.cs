@@ -5,6 +5,7 @@ internal sealed class Lighting(Gpu gpu)
 {
     private const int HeightMapSize = 128;
     private const float CreaseReach = 0.3f;
+    private const float SoftTexels = 1.3f;
     private const int ShadowUnit = 1;
     private const int HeightUnit = 2;
     private const int LampUnit = 3;
@@ -20,20 +21,22 @@ internal sealed class Lighting(Gpu gpu)
     /// <summary>What a lit surface's shader needs in this light.</summary>
     public ShaderFeatures Features { get; private set; }
 
-    public void Update(SceneGeometry scene, SunLight sunLight, float nightShare)
+    public void Update(SceneGeometry scene, SunLight sunLight, float nightShare, bool isAnimated)
     {
         (sun, night) = (sunLight, nightShare);
         var quality = Quality.Current;
         Features = night > 0 ? ShaderFeatures.Lit | ShaderFeatures.Night : ShaderFeatures.Lit;
         if (quality.Shadows != ShadowMode.Off)
         {
-            Features |= ShaderFeatures.Shadows | (quality.Shadows == ShadowMode.Soft ? ShaderFeatures.Soft : 0);
+            Features |= ShaderFeatures.Shadows;
             shadows.Update(scene, Vector3.Normalize(sun.ToSun), quality.ShadowMapSize);
         }
         if (quality.DarkenCreases)
         {
             Features |= ShaderFeatures.Creases;
-            if (overhead.Update(scene, Vector3.UnitY, 2 * HeightMapSize))
+
+            // In motion, nobody can tell that so soft a shade is a moment behind.
+            if (overhead.Update(scene, Vector3.UnitY, 2 * HeightMapSize, framesToLag: isAnimated ? 2 : 0))
                 BlurHeights();
         }
     }
@@ -68,8 +71,8 @@ internal sealed class Lighting(Gpu gpu)
         shadows.Depths.Bind(ShadowUnit);
         program.Set("shadowMap", ShadowUnit);
         program.Set("worldToShadow", shadows.WorldToClip);
-        program.Set("shadowSpread", texel);
-        program.Set("shadowOffset", 2 * texel * Math.Max(shadows.Span.X, shadows.Span.Y));
+        program.Set("shadowSpread", Quality.Current.Shadows == ShadowMode.Soft ? SoftTexels * texel : 0);
+        program.Set("shadowOffset", 2.2f * texel * Math.Max(shadows.Span.X, shadows.Span.Y));
         program.Set("shadowStrength", sun.ShadowStrength);
     }
 

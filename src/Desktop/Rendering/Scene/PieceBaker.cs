@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brindlemoor.Desktop;
@@ -32,6 +33,21 @@ internal sealed class PieceBaker
         Extent = Extent.With(extent);
         if (piece.CastsShadow)
             CasterExtent = CasterExtent.With(extent);
+    }
+
+    /// <summary>Reorders a run of the triangles that face the eye, so that hidden pixels are never shaded.</summary>
+    public void SortNearToFar(int firstIndex, int indexCount, in Viewpoint viewpoint)
+    {
+        var indices = CollectionsMarshal.AsSpan(FacingEye).Slice(firstIndex, indexCount);
+        var triangles = MemoryMarshal.Cast<int, InlineArray3<int>>(indices);
+        var distances = new float[triangles.Length];
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            var (a, b, c) = (triangles[i][0], triangles[i][1], triangles[i][2]);
+            var middle = (Vertices[a].Position + Vertices[b].Position + Vertices[c].Position) / 3;
+            distances[i] = -Vector3.Dot(middle, viewpoint.ToEyeFrom(middle));
+        }
+        distances.AsSpan().Sort(triangles);
     }
 
     private static Extent Place(in Piece piece, Span<SurfaceVertex> vertices)

@@ -8,7 +8,7 @@ namespace Brindlemoor.Desktop;
 /// Pieces merged into one buffer, so that drawing them takes one call for each surface and casting their shadows a
 /// single one. The buffer is only refilled when the pieces differ from the last frame's.
 /// </summary>
-internal sealed class PieceSet(GL gl, bool groupsSurfaces)
+internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles = false)
 {
     private readonly GeometryBuffer<SurfaceVertex> buffer = new(
         gl,
@@ -72,6 +72,10 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces)
         else
             foreach (ref readonly var piece in sorted)
                 Bake(piece, viewpoint);
+
+        if (sortsTriangles)
+            foreach (var run in runs)
+                baker.SortNearToFar(run.FirstIndex, run.IndexCount, viewpoint);
 
         var indices = baker.FacingEye;
         eyeIndexCount = indices.Count;

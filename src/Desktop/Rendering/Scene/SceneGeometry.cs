@@ -16,7 +16,7 @@ internal sealed class SceneGeometry(GL gl)
     private float night;
     private long frame;
 
-    public PieceSet Still { get; } = new(gl, groupsSurfaces: true);
+    public PieceSet Still { get; } = new(gl, groupsSurfaces: true, sortsTriangles: true);
     public PieceSet Moving { get; } = new(gl, groupsSurfaces: true);
     public PieceSet SeeThrough { get; } = new(gl, groupsSurfaces: false);
 

@@ -2,9 +2,14 @@ using Silk.NET.OpenGL;
 
 namespace Brindlemoor.Desktop;
 
-/// <summary>Draws what one camera sees over whatever its destination already holds.</summary>
+/// <summary>
+/// Draws what one camera sees over whatever its destination already holds. Edges are smoothed by drawing large and
+/// shrinking: when multisampling, software OpenGL shades hidden pixels too, and a buried building is mostly those.
+/// </summary>
 internal sealed class ScenePass(Gpu gpu)
 {
+    private const float MostSamples = 2160 * 3840;
+
     private readonly RenderTarget picture = new(gpu.Gl, TargetKind.ColorWithDepth);
     private readonly Lighting lighting = new(gpu);
     private readonly SceneGeometry geometry = new(gpu.Gl);
@@ -33,6 +38,9 @@ internal sealed class ScenePass(Gpu gpu)
         Draw(camera, SunLight.Standard, night: 0, destination);
     }
 
+    private static bool IsBlurred(Camera camera) =>
+        camera.ScreenPass is { Shading: Shading.Blur } blur && blur.Properties.GetFloat(ShaderNames.Width) >= 2;
+
     // The game's space is left-handed with z ahead, which is just how clip space lies: nothing is mirrored.
     private static Matrix4x4 Projection(Camera camera)
     {
@@ -52,9 +60,13 @@ internal sealed class ScenePass(Gpu gpu)
         if (geometry.Extent.IsEmpty)
             return;
 
-        lighting.Update(geometry, sun, night);
-        var samples = 1 << BitOperations.Log2((uint)Math.Min(Quality.Current.EdgeSamples, gpu.MaxSamples));
-        picture.Resize(destination.Area.Width, destination.Area.Height, samples);
+        lighting.Update(geometry, sun, night, isAnimated: destination.IsWindow);
+        var size = destination.Area.Size;
+        size *= Math.Min(
+            IsBlurred(camera) ? 1 : Quality.Current.Supersampling,
+            MathF.Sqrt(MostSamples / (size.X * size.Y))
+        );
+        picture.Resize((int)size.X, (int)size.Y);
         var worldToClip = camera.WorldToView * Projection(camera);
 
         gpu.DrawTo(picture.Whole);
@@ -74,7 +86,7 @@ internal sealed class ScenePass(Gpu gpu)
         gpu.Scissor(null);
     }
 
-    // Averaging samples is costly in software, and much of the screen is only sky.
+    // Shrinking is costly in software, and much of the screen is only sky.
     private PixelArea Covered(PixelArea area, Matrix4x4 worldToClip)
     {
         var (min, max) = geometry.Extent.Transformed(worldToClip);

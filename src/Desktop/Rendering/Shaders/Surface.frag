@@ -17,16 +17,11 @@ uniform float shadowSpread;
 uniform float shadowStrength;
 in vec3 shadowPoint;
 
+// The four samples of a pixel each look a little to a different side, so their average is soft for one tap each.
 float sunReaches() {
-#ifdef SOFT
-    vec3 across = vec3(shadowSpread, 0.4 * shadowSpread, 0.0);
-    vec3 along = vec3(-0.4 * shadowSpread, shadowSpread, 0.0);
-    float lit = 0.25 * (texture(shadowMap, shadowPoint + across) + texture(shadowMap, shadowPoint - across)
-        + texture(shadowMap, shadowPoint + along) + texture(shadowMap, shadowPoint - along));
-#else
-    float lit = texture(shadowMap, shadowPoint);
-#endif
-    return mix(1.0, lit, shadowStrength);
+    vec2 corner = 4.0 * fract(0.5 * gl_FragCoord.xy) - 2.0;
+    vec2 aside = shadowSpread * vec2(0.7 * corner.x - 0.3 * corner.y, 0.3 * corner.x + 0.7 * corner.y);
+    return mix(1.0, texture(shadowMap, shadowPoint + vec3(aside, 0.0)), shadowStrength);
 }
 #endif
 
@@ -65,7 +60,8 @@ void main() {
 #endif
     vec3 light = ambientAndSun.rgb + sunLight * sun;
 #ifdef CREASES
-    light *= 1.0 - creaseDepth() * vec3(0.3, 0.3, 0.24);
+    // Light that reaches a crease has bounced off its sides, so it deepens their colour instead of greying it.
+    light *= 1.0 - creaseDepth() * (0.4 - 0.24 * surface.rgb);
 #endif
 #ifdef NIGHT
     vec3 lamps = texture(lampMap, lampPoint).rgb * lampLight;

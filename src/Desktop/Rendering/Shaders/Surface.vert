@@ -53,7 +53,7 @@ void main() {
 #ifdef LIT
     float facing = dot(normal, toSun);
     // Without this, all the walls that the sun misses would be one flat shade.
-    float turnedAway = 1.0 + 0.14 * min(facing, 0.0) - 0.07 * (1.0 - abs(normal.y));
+    float turnedAway = 1.0 + 0.12 * min(facing, 0.0) - 0.09 * (1.0 - abs(normal.y));
     vec3 ambient = mix(groundLight, skyLight, 0.5 + 0.5 * normal.y) * turnedAway;
     ambientAndSun = vec4(ambient, max(facing, 0.0));
 #endif
