@@ -41,6 +41,9 @@ public static class Extensions
 
     public static Vector3 Multiply(this Vector3 a, Vector3 b) => a * b;
 
+    public static Vector3 AverageNormal(this Impact collision) =>
+        collision.Normals.Aggregate(Vector3.Zero, Vector3.Add).Normalized();
+
     public static bool IsNumericType(this Type type) =>
         !type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.SByte and <= TypeCode.Decimal;
 

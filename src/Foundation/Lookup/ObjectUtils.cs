@@ -43,6 +43,16 @@ public static class ObjectUtils
     public static Bounds GetColliderBounds(SceneObject go, bool includeInactive = false) =>
         GetBounds<HitVolume>(go, includeInactive);
 
+    public static Bounds GetCollider2DBounds(SceneObject go, bool includeInactive = false) =>
+        GetBounds<FlatBox>(go, includeInactive);
+
+    public static void CopyRigidbody(PhysicsBody from, PhysicsBody to)
+    {
+        (to.Mass, to.Drag, to.AngularDrag) = (from.Mass, from.Drag, from.AngularDrag);
+        (to.Locks, to.UsesGravity) = (from.Locks, from.UsesGravity);
+        (to.IsKinematic, to.SweepsCollisions) = (from.IsKinematic, from.SweepsCollisions);
+    }
+
     /// <summary>Lays the objects out in rows that make a rough square, centred on the parent.</summary>
     public static void DistributeObjects<T>(IReadOnlyList<T> list, Transform parent, Vector2 spacing, float minRowX)
         where T : Component
@@ -73,6 +83,7 @@ public static class ObjectUtils
         component switch
         {
             HitVolume volume => volume.Bounds,
+            FlatBox box => box.Bounds,
             MeshRenderer renderer => renderer.Bounds,
             _ => default,
         };

@@ -112,6 +112,16 @@ public static class ObjectExtensions
 
     public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Alpha = alpha;
 
+    public static void SetAlpha(this SpriteQuad quad, float alpha) => quad.Color = quad.Color.WithAlpha(alpha);
+
+    /// <summary>In world units.</summary>
+    public static Vector2 ObjectSize(this Sprite sprite) => sprite.Size / sprite.PixelsPerUnit;
+
+    public static Vector2[] GetLocalCorners(this FlatBox box) => box.Rect.GetCorners();
+
+    public static Vector2[] GetWorldCorners(this FlatBox box) =>
+        Array.ConvertAll(box.GetLocalCorners(), corner => box.Transform.PointToWorld(new(corner, 0)).XY());
+
     public static Vector3[] GetWorldCorners(this Camera camera, float distance) =>
         Array.ConvertAll(Rect.Unit.GetCorners(), corner => camera.ViewportToWorld(new Vector3(corner, distance)));
 

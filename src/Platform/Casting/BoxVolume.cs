@@ -1,3 +1,5 @@
+using Jitter2.Collision.Shapes;
+
 namespace Brindlemoor.Platform;
 
 /// <summary>A box that turns and stretches with its object.</summary>
@@ -13,6 +15,8 @@ public sealed class BoxVolume : HitVolume
         Box.Enter(origin, direction) is var (distance, normal)
             ? new CastHit(this, origin + direction * distance, normal, distance)
             : null;
+
+    internal override IEnumerable<RigidBodyShape> CreateShapes() => [new BoxShape(Size * Stretch)];
 
     internal override bool Touches(in OrientedBox box) => Box.Touches(box);
 

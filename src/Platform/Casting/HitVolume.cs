@@ -1,3 +1,5 @@
+using Jitter2.Collision.Shapes;
+
 namespace Brindlemoor.Platform;
 
 /// <summary>A shape that <see cref="Casts"/> can find while it is enabled, on the layer of its object.</summary>
@@ -16,6 +18,9 @@ public abstract class HitVolume : Component
 
     /// <summary>Where a ray with a unit direction enters the shape. One that starts inside does not.</summary>
     internal abstract CastHit? Enter(Vector3 origin, Vector3 direction);
+
+    /// <summary>The shape for physics, at its size in the world, about its own centre.</summary>
+    internal abstract IEnumerable<RigidBodyShape> CreateShapes();
 
     internal abstract bool Touches(in OrientedBox box);
 

@@ -1,3 +1,5 @@
+using Jitter2.Collision.Shapes;
+
 namespace Brindlemoor.Platform;
 
 /// <summary>A ball that grows with its object's most stretched axis.</summary>
@@ -21,6 +23,8 @@ public sealed class SphereVolume : HitVolume
         var point = origin + direction * distance;
         return distance < 0 ? null : new CastHit(this, point, (point - center) / radius, distance);
     }
+
+    internal override IEnumerable<RigidBodyShape> CreateShapes() => [new SphereShape(WorldRadius)];
 
     internal override bool Touches(in OrientedBox box) => box.DistanceTo(WorldCenter) <= WorldRadius;
 

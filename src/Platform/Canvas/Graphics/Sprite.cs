@@ -35,6 +35,9 @@ public sealed class Sprite : Asset
 
     public Vector2 Size => Region.Size;
 
+    /// <summary>How many of its pixels make one unit when it is shown in the world.</summary>
+    public float PixelsPerUnit { get; init; } = 100;
+
     /// <summary>The rim that keeps its size while the middle stretches (nine-slice).</summary>
     public Insets Border { get; init; }
 

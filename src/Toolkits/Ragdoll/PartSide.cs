@@ -1,0 +1,8 @@
+namespace Brindlemoor.Toolkits;
+
+public enum PartSide
+{
+    None,
+    Left,
+    Right,
+}

@@ -1,0 +1,10 @@
+namespace Brindlemoor.Toolkits;
+
+public enum PartType
+{
+    None,
+    Body,
+    Head,
+    Legs,
+    Arms,
+}
