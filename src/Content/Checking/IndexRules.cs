@@ -17,6 +17,8 @@ internal static class IndexRules
                 $"{nameof(config.MarsRequired)}: Earth has fewer than {config.MarsRequired} locations.",
             ],
             GradedPowerUp boost => CheckBadge(boost.factor),
+            ShopConfig.BoostItem row => CheckBadge(row.factor),
+            ShopConfig.BoostSpeedConfig gift => CheckBadge(gift.factor),
             SkinRequired { IsMatch: false } goal => [$"{goal.worldType} has no location number {goal.houseIndex}."],
             SeasonalEvent season => CheckRewards(season),
             _ => [],

@@ -56,6 +56,8 @@ public static class GameInterface
             MapScreen.Popup(),
             OrnamentScreen.Popup(),
             WorkerScreen.Popup(),
+            ShopScreen.Popup(),
+            WheelScreen.Popup(),
             .. SeasonScreens.Popups(),
             PrizePopups.Reward(),
             PrizePopups.BoostNotice(),

@@ -31,6 +31,7 @@ public static class GameAssets
         var skins = SkinsFile.Read(folder);
         Publish(WorkerSkinManager.PATH, skins);
         Publish(EventManager.PATH, SeasonsFile.Read(folder, skins));
+        Publish(SpinItemManager.ResourcePath, WheelFile.Read(folder));
         Publish(GlobalConfig.PATH, folder.Read<GlobalConfig>("global.json"));
         Publish(ServiceSettings.PATH, folder.Read<ServiceSettings>("services.json"));
     }

@@ -11,8 +11,24 @@ public sealed class DollTests : EngineTest
     public DollTests()
     {
         var figure = new Template(BuildFigure);
-        var wave = new PoseClip("Wave") { Length = 2, Tracks = [new("rig_LeftArm", PoseChannel.Roll, Curve.Linear(0, 0, 2, 120))] };
-        var poses = new PoseHolder { figure = figure, templates = [new() { name = "wave", clip = wave, time = 0.5f }] };
+        var wave = new PoseClip("Wave")
+        {
+            Length = 2,
+            Tracks = [new("rig_LeftArm", PoseChannel.Roll, Curve.Linear(0, 0, 2, 120))],
+        };
+        var poses = new PoseHolder
+        {
+            figure = figure,
+            templates =
+            [
+                new()
+                {
+                    name = "wave",
+                    clip = wave,
+                    time = 0.5f,
+                },
+            ],
+        };
         doll = figure.Instantiate().Add(new Doll { poseHolder = poses });
         doll.FindBodyparts();
         doll.DistributeMass();
@@ -34,7 +50,9 @@ public sealed class DollTests : EngineTest
         Host.Run(5);
 
         Assert.InRange(doll.hip.Transform.Position.Y, 0.9f, 1.5f);
-        Assert.All(doll.bodyparts.Skip(1), part => Assert.InRange(Vector3.Distance(part.startPosition, part.Transform.LocalPosition), 0, 0.05f));
+        Assert.All(doll.bodyparts.Skip(1), part =>
+            Assert.InRange(Vector3.Distance(part.startPosition, part.Transform.LocalPosition), 0, 0.05f)
+        );
         Assert.Equal(1, landing!.AverageNormal().Y, 0.01f);
         Assert.Equal(4, doll.bodyparts.Sum(part => part.rb.Mass), 1e-4f);
     }
@@ -42,15 +60,16 @@ public sealed class DollTests : EngineTest
     [Fact]
     public void A_held_doll_lifts_its_arm_to_the_pose_and_drops_it_when_loosened()
     {
-        doll.hip!.Solidify(true);
+        doll.Solidify(true);
+        Arm.Solidify(false);
         doll.FollowPose("wave");
         Host.Run(3);
         Assert.InRange(Rotations.Angle(Rotations.Euler(0, 0, 60), Arm.Transform.LocalRotation), 0, 3);
 
-        doll.loosenDrive = new(0, 0.01f, 9999);
+        doll.loosenDrive = new(0, 0.25f, 9999);
         doll.Loosen();
         Host.Run(3);
-        Assert.InRange(Rotations.Angle(Rotations.Euler(0, 0, 60), Arm.Transform.LocalRotation), 20, 181);
+        Assert.InRange(Rotations.Angle(Rotations.Euler(0, 0, 60), Arm.Transform.LocalRotation), 120, 180);
     }
 
     [Fact]

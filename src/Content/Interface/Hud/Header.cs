@@ -21,6 +21,10 @@ public static class Header
 
         box.IconButton("Settings", Icons.Gear, 116, Tone.Blue, header.ShowSettingPopup)
             .At(Anchors.TopRight, -HeadsUpDisplay.EdgeX, CounterY - 6);
+        var plus = diamonds
+            .Pill.RoundButton("MoreDiamonds", Icons.Plus, 72, Tone.Pink, header.ShowShopPopup)
+            .At(Anchors.Right, -8, 0);
+        diamonds.Pill.With(new ShopLock { button = plus.Require<Image>(), plusObject = plus.Owner });
         BuildLevel(box, header);
         return header;
     }

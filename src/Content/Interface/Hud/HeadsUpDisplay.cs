@@ -21,6 +21,7 @@ public static class HeadsUpDisplay
         BuildSideButtons(hud);
         BuildZzButton(hud);
         CompletionPanel.Build(hud, covered: UpgradeCards.Build(hud));
+        Hints.Build(hud);
         MapScreen.AddNotification(hud);
     }
 
@@ -30,6 +31,8 @@ public static class HeadsUpDisplay
         MapScreen.AddButton(column);
         OrnamentScreen.AddButton(column);
         WorkerScreen.AddButton(column);
+        ShopScreen.AddButton(column);
+        WheelScreen.AddButton(column);
         SeasonScreens.AddButtons(column);
     }
 

@@ -239,6 +239,8 @@ public sealed class Keys : Asset
     public const string SHOP_Speed_boost_activated = "SHOP/Speed boost activated";
     public const string SHOP_Strength_boost_activated = "SHOP/Strength boost activated";
     public const string SHOP_Time_Wrap = "SHOP/Time Wrap";
+    public const string SHOP_Shop = "SHOP/Shop";
+    public const string SHOP_Strength = "SHOP/Strength";
 
     public const string SPIN_Back = "SPIN/Back";
     public const string SPIN_Free_Spin = "SPIN/Free Spin";
@@ -246,6 +248,7 @@ public sealed class Keys : Asset
     public const string SPIN_Next_Spin_0 = "SPIN/Next Spin {0}";
     public const string SPIN_Remain = "SPIN/Remain";
     public const string SPIN_Spin = "SPIN/Spin";
+    public const string SPIN_Lucky_Wheel = "SPIN/Lucky Wheel";
 
     public const string SETTING_About = "SETTING/About";
     public const string SETTING_Best_on_this_computer = "SETTING/Best on this computer";

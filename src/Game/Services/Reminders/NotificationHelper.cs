@@ -1,3 +1,5 @@
+using Brindlemoor.Economy;
+
 namespace Brindlemoor.Services;
 
 /// <summary>Decides which reminders the player gets while the game is in the background, and when.</summary>
@@ -50,6 +52,7 @@ public static class NotificationHelper
                 messages[(firstMessage + i) % messages.Length]
             );
         }
+        ScheduleSpinReminder(SpinItemManager.Instance.RemainTime);
     }
 
     public static void ClearNotifications()

@@ -105,7 +105,7 @@ public sealed class Bootstrap : Component
         instance.Value = this;
         Scenes.KeepAcrossLoads(Owner);
         App.Quitting += LifecycleHelper.OnQuitting;
-        _ = GlobalConfig.Instance;
+        GlobalConfig.Instance.shopConfig.Init();
 
         EventManager.Instance.Wakeup();
         EventManager.Instance.Load();

@@ -1,5 +1,6 @@
 using System.ComponentModel.DataAnnotations;
 using Brindlemoor.Data;
+using Brindlemoor.Economy;
 using Brindlemoor.Foundation;
 using Brindlemoor.Ui;
 
@@ -15,6 +16,7 @@ public sealed class GlobalConfig : Asset
     /// <summary>The least number of seconds between two rate-limited haptic pulses.</summary>
     public double TapticRate = 0.5;
     public Curve sinEase = Curve.Smooth(0, 0, 1, 1);
+    public required ShopConfig shopConfig;
     public string shareMessage = "SHARE PLZ!";
     public string shareTradeMark = "Brindlemoor";
     public string notEnoughDiamond = "Not enough diamond";

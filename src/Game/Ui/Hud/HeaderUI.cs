@@ -37,6 +37,8 @@ public sealed class HeaderUI : AbstractConstructionDepender, IDataProvider
             PopupController.Instance.ShowLevelUpPopup();
     }
 
+    public void ShowShopPopup() => PopupController.Instance.ShowShopPopup();
+
     public void ShowSettingPopup() => PopupController.Instance.ShowSettingsPopup();
 
     protected override void OnConstructionChanged(Construction? old, Construction construction) =>

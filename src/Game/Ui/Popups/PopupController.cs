@@ -20,11 +20,16 @@ public sealed class PopupController : AbstractPopupController
 
     public void ShowFairyPopup() => Show<FairyPopup>();
 
+    public void ShowShopPopup() => Show<ShopPopup>();
+
+    public void ShowSpinPopup() => Show<SpinPopup>();
+
     public void ShowLocationPopup() => Show<LocationPopup>();
 
     public void ShowWorkerUpgradePopup() => Show<WorkerUpgradePopup>();
 
-    public void ShowOrnamentPopup() => Show<OrnamentPopup>(data: LocationManager.Instance.CurrentLocation.SortedOrnaments);
+    public void ShowOrnamentPopup() =>
+        Show<OrnamentPopup>(data: LocationManager.Instance.CurrentLocation.SortedOrnaments);
 
     public void ShowPowerNoticePopup(NoticeData data) =>
         Show<NoticePowerPopup>(animated: false, data, pauseCurrent: false);

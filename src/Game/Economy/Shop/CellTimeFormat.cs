@@ -1,0 +1,7 @@
+namespace Brindlemoor.Economy;
+
+public enum CellTimeFormat
+{
+    Seconds,
+    Minutes,
+}

@@ -1,0 +1,33 @@
+using Brindlemoor.Ui;
+using Korvel;
+
+namespace Brindlemoor.Economy;
+
+/// <summary>Opens the shop. It appears at level 4 on Earth, and from the start in the seasonal worlds.</summary>
+public sealed class ShopButton : Component
+{
+    private const int FirstEarthLevel = 4;
+
+    private VerticalLayoutItem? layoutItem;
+
+    public new bool Enabled =>
+        Settings.LevelWorld1 >= FirstEarthLevel
+        || WorldManager.Instance.CurrentWorld.type is WorldType.Halloween or WorldType.Christmas or WorldType.NewYear;
+
+    public void OpenShop() => PopupController.Instance.ShowShopPopup();
+
+    public void OnLocationChanged() => layoutItem?.Toggle(Enabled);
+
+    protected override void OnWake()
+    {
+        layoutItem = this.Get<VerticalLayoutItem>();
+        layoutItem?.Toggle(Enabled, animated: false, groupAnimated: false);
+    }
+
+    protected override void OnEnable() => EventDispatcher.Instance.AddListener(EventType.LevelChanged, OnLevelChanged);
+
+    protected override void OnDisable() =>
+        EventDispatcher.Instance.RemoveListener(EventType.LevelChanged, OnLevelChanged);
+
+    private void OnLevelChanged(EventType key, object? data) => OnLocationChanged();
+}
