@@ -30,11 +30,14 @@ internal static class Reach
     private static Vector2? CentreOf(SceneObject target) =>
         target.Transform is AnchoredRect box
             ? box.ScreenCenter
-            : Camera.Main?.WorldToScreen(target.GetInChildren<HitVolume>()?.WorldCenter ?? target.Transform.Position).AsVector2();
+            : Camera
+                .Main?.WorldToScreen(target.GetInChildren<HitVolume>()?.WorldCenter ?? target.Transform.Position)
+                .AsVector2();
 
     /// <summary>A click on a graphic goes to whatever holds it, and a caption is as good a name for a button as its own.</summary>
     private static bool Receives(SceneObject target, SceneObject hit) =>
-        Lineage(hit).Contains(target) || (hit.GetInParents<IClickHandler>() is { } button && button == target.GetInParents<IClickHandler>());
+        Lineage(hit).Contains(target)
+        || (hit.GetInParents<IClickHandler>() is { } button && button == target.GetInParents<IClickHandler>());
 
     // A copy made at run time carries a suffix in brackets.
     private static bool IsNamed(SceneObject candidate, string name) =>
@@ -50,7 +53,8 @@ internal static class Reach
         return names.IsEmpty;
     }
 
-    private static string PathOf(SceneObject found) => string.Join('/', Lineage(found).Reverse().Select(each => each.Name));
+    private static string PathOf(SceneObject found) =>
+        string.Join('/', Lineage(found).Reverse().Select(each => each.Name));
 
     private static IEnumerable<SceneObject> Lineage(SceneObject found)
     {

@@ -27,11 +27,15 @@ internal sealed record Savegame(int EarthLevel, string? Location, double Gold, d
 
     private static void MoveTo(string name)
     {
-        var location =
-            WorldManager.Instance.AllLocations.FirstOrDefault(each => each.name == name)
+        var location = WorldManager.Instance.AllLocations.FirstOrDefault(each => each.name == name)
             ?? throw new PlayFailure($"There is no location named {name}.");
         foreach (var earlier in location.World.locations[..location.Index])
-            earlier.data = new() { remainHeight = -1, played = true, progress = 1 };
+            earlier.data = new()
+            {
+                remainHeight = -1,
+                played = true,
+                progress = 1,
+            };
         location.data.played = true;
         LocationManager.Instance.CurrentLocation = location;
     }

@@ -45,7 +45,8 @@ public sealed class TestGame : IDisposable
     public bool IsPlaying => GameController.Current is { GameStarted: true };
 
     /// <summary>The topmost popup of the game scene, if any.</summary>
-    public Popup? Popup => TopPopupController.Instance?.Container.Current ?? PopupController.Instance?.Container.Current;
+    public Popup? Popup =>
+        TopPopupController.Instance?.Container.Current ?? PopupController.Instance?.Container.Current;
 
     /// <summary>Starts a game of a player who has consented, and plays until the dig begins and a video is ready.</summary>
     /// <param name="location">The name of the location to be at; those before it in its world are completed.</param>
@@ -112,7 +113,11 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
-    public TestGame WaitUntil(Func<bool> condition, double maxSeconds = 60, [CallerArgumentExpression(nameof(condition))] string awaited = "") =>
+    public TestGame WaitUntil(
+        Func<bool> condition,
+        double maxSeconds = 60,
+        [CallerArgumentExpression(nameof(condition))] string awaited = ""
+    ) =>
         Host.RunUntil(condition, maxSeconds) ? this : throw Log.Failure($"Waited {maxSeconds} s in vain for {awaited}");
 
     /// <summary>Whether an object of that name or path (see <see cref="Click(string, bool)"/>) is active.</summary>
@@ -121,10 +126,12 @@ public sealed class TestGame : IDisposable
     /// <summary>Whether a click would reach it in this very frame.</summary>
     public bool CanClick(string path) => Reach.Find(path).Any(found => Reach.PointOn(found) is not null);
 
-    public SceneObject Find(string path) => Reach.Find(path).FirstOrDefault() ?? throw Log.Failure($"{path} is not shown.");
+    public SceneObject Find(string path) =>
+        Reach.Find(path).FirstOrDefault() ?? throw Log.Failure($"{path} is not shown.");
 
     /// <summary>The visible texts of an object and of everything in it, joined by blanks.</summary>
-    public string TextOf(string path) => string.Join(' ', Find(path).GetAllInChildren<Label>().Select(label => label.Text));
+    public string TextOf(string path) =>
+        string.Join(' ', Find(path).GetAllInChildren<Label>().Select(label => label.Text));
 
     /// <summary>
     /// Clicks an object of the interface or the world with the real pointer, scrolling to it if need be. It fails when the
@@ -135,7 +142,8 @@ public sealed class TestGame : IDisposable
     public TestGame Click(string path, bool settle = true) => Click(() => Reach.Find(path), path, settle);
 
     /// <inheritdoc cref="Click(string, bool)"/>
-    public TestGame Click(SceneObject target, bool settle = true) => Click(() => target.IsActiveInScene ? [target] : [], target.Name, settle);
+    public TestGame Click(SceneObject target, bool settle = true) =>
+        Click(() => target.IsActiveInScene ? [target] : [], target.Name, settle);
 
     /// <summary>Clicks whatever is at a point, in shares of the window from its bottom left.</summary>
     public TestGame Tap(float x = 0.5f, float y = 0.5f)
@@ -151,7 +159,8 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>Sits through the ad on screen, and stops as soon as the game has heard of its end.</summary>
-    public TestGame WatchVideo() => WaitUntil(() => Shows(AdCard.Name), PatienceSeconds).WaitForAdToEnd(AdPlayback.Seconds + PatienceSeconds);
+    public TestGame WatchVideo() =>
+        WaitUntil(() => Shows(AdCard.Name), PatienceSeconds).WaitForAdToEnd(AdPlayback.Seconds + PatienceSeconds);
 
     /// <summary>Closes the ad on screen before its end.</summary>
     public TestGame SkipVideo() => Click($"{AdCard.Name}/Close", settle: false).WaitForAdToEnd(PatienceSeconds);
@@ -233,7 +242,8 @@ public sealed class TestGame : IDisposable
 
     private TestGame Settle(bool settle) => Wait(settle ? SettleSeconds : 0);
 
-    private TestGame WaitForAdToEnd(double maxSeconds) => WaitUntil(() => !Shows(AdCard.Name) && !Mediation.IsAdShowing, maxSeconds);
+    private TestGame WaitForAdToEnd(double maxSeconds) =>
+        WaitUntil(() => !Shows(AdCard.Name) && !Mediation.IsAdShowing, maxSeconds);
 
     private TestGame Click(Func<IEnumerable<SceneObject>> candidates, string description, bool settle)
     {

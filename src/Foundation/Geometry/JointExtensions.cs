@@ -6,7 +6,11 @@ public static class JointExtensions
     public static void SetTargetRotation(this DrivenJoint joint, Quaternion target, Quaternion start) =>
         joint.SetTargetRotationInternal(target, start, joint.InWorldSpace);
 
-    public static void SetTargetRotationWorld(this DrivenJoint joint, Quaternion targetWorldRotation, Quaternion startWorldRotation)
+    public static void SetTargetRotationWorld(
+        this DrivenJoint joint,
+        Quaternion targetWorldRotation,
+        Quaternion startWorldRotation
+    )
     {
         if (!joint.InWorldSpace)
         {
@@ -18,7 +22,11 @@ public static class JointExtensions
         joint.SetTargetRotationInternal(targetWorldRotation, startWorldRotation, inWorld: true);
     }
 
-    public static void SetTargetRotationLocal(this DrivenJoint joint, Quaternion targetLocalRotation, Quaternion startLocalRotation)
+    public static void SetTargetRotationLocal(
+        this DrivenJoint joint,
+        Quaternion targetLocalRotation,
+        Quaternion startLocalRotation
+    )
     {
         if (joint.InWorldSpace)
         {
@@ -30,7 +38,12 @@ public static class JointExtensions
         joint.SetTargetRotationInternal(targetLocalRotation, startLocalRotation, inWorld: false);
     }
 
-    public static void SetTargetRotationInternal(this DrivenJoint joint, Quaternion target, Quaternion start, bool inWorld)
+    public static void SetTargetRotationInternal(
+        this DrivenJoint joint,
+        Quaternion target,
+        Quaternion start,
+        bool inWorld
+    )
     {
         if (inWorld && joint.Transform.Parent is { } parent)
             target = Quaternion.Inverse(parent.Rotation) * target;
@@ -38,8 +51,12 @@ public static class JointExtensions
     }
 
     /// <summary>The earlier form, which leaves the parent out of a world target.</summary>
-    public static void SetTargetRotationInternal_OLD(this DrivenJoint joint, Quaternion target, Quaternion start, bool inWorld) =>
-        Aim(joint, inWorld ? start * Quaternion.Inverse(target) : Quaternion.Inverse(target) * start);
+    public static void SetTargetRotationInternal_OLD(
+        this DrivenJoint joint,
+        Quaternion target,
+        Quaternion start,
+        bool inWorld
+    ) => Aim(joint, inWorld ? start * Quaternion.Inverse(target) : Quaternion.Inverse(target) * start);
 
     private static void Aim(DrivenJoint joint, Quaternion turnBack) =>
         joint.TargetRotation = Quaternion.Inverse(joint.Frame) * turnBack * joint.Frame;

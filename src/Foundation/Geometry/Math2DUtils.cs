@@ -12,7 +12,9 @@ public static class Math2DUtils
         Vector2.DistanceSquared(point, ClosestPointOnLine(point, lp, ld));
 
     public static Vector2 ClosestPointOnSegment(Vector2 p, Vector2 sa, Vector2 sb) =>
-        AreSame(sa, sb) ? sa : Vector2.Lerp(sa, sb, Maths.Clamp01(Vector2.Dot(p - sa, sb - sa) / Vector2.DistanceSquared(sa, sb)));
+        AreSame(sa, sb)
+            ? sa
+            : Vector2.Lerp(sa, sb, Maths.Clamp01(Vector2.Dot(p - sa, sb - sa) / Vector2.DistanceSquared(sa, sb)));
 
     public static float PointToSegmentSquared(Vector2 point, Vector2 sa, Vector2 sb) =>
         Vector2.DistanceSquared(point, ClosestPointOnSegment(point, sa, sb));
@@ -35,10 +37,18 @@ public static class Math2DUtils
         points is null or [] ? default : points.Aggregate(Vector2.Add) / points.Count;
 
     /// <summary>By exactly equal slopes.</summary>
-    public static bool AreVectorsParallel(Vector2 d1, Vector2 d2) => d1.X == 0 || d2.X == 0 ? d1.X == d2.X : d1.Y / d1.X == d2.Y / d2.X;
+    public static bool AreVectorsParallel(Vector2 d1, Vector2 d2) =>
+        d1.X == 0 || d2.X == 0 ? d1.X == d2.X : d1.Y / d1.X == d2.Y / d2.X;
 
     /// <summary>Where two lines cross; for parallel ones, whether they are the same line.</summary>
-    public static void LinesIntersect(Vector2 p1, Vector2 d1, Vector2 p2, Vector2 d2, out Vector2? intersect, out bool overlap)
+    public static void LinesIntersect(
+        Vector2 p1,
+        Vector2 d1,
+        Vector2 p2,
+        Vector2 d2,
+        out Vector2? intersect,
+        out bool overlap
+    )
     {
         if (AreVectorsParallel(d1, d2))
         {
@@ -56,13 +66,27 @@ public static class Math2DUtils
     }
 
     /// <summary><paramref name="overlap"/> says that the lines are one, not that the segments share a stretch.</summary>
-    public static void SegmentsIntersect(Vector2 s1a, Vector2 s1b, Vector2 s2a, Vector2 s2b, out Vector2? intersect, out bool overlap)
+    public static void SegmentsIntersect(
+        Vector2 s1a,
+        Vector2 s1b,
+        Vector2 s2a,
+        Vector2 s2b,
+        out Vector2? intersect,
+        out bool overlap
+    )
     {
         LineSegmentIntersect(s1a, s1b - s1a, s2a, s2b, out intersect, out overlap);
         intersect = Within(intersect, s1a, s1b);
     }
 
-    public static void LineSegmentIntersect(Vector2 p, Vector2 d, Vector2 sa, Vector2 sb, out Vector2? intersect, out bool overlap)
+    public static void LineSegmentIntersect(
+        Vector2 p,
+        Vector2 d,
+        Vector2 sa,
+        Vector2 sb,
+        out Vector2? intersect,
+        out bool overlap
+    )
     {
         LinesIntersect(p, d, sa, sb - sa, out intersect, out overlap);
         intersect = Within(intersect, sa, sb);
@@ -76,7 +100,8 @@ public static class Math2DUtils
         if (AreSame(sa, sb))
             return AreSame(p, sa);
         var fraction = (p - sa) / (sb - sa);
-        return IsPointInSegmentRect(p, sa, sb) && (sa.X == sb.X || sa.Y == sb.Y || Maths.Approximately(fraction.X, fraction.Y));
+        return IsPointInSegmentRect(p, sa, sb)
+            && (sa.X == sb.X || sa.Y == sb.Y || Maths.Approximately(fraction.X, fraction.Y));
     }
 
     /// <summary>By the even-odd rule.</summary>
@@ -87,7 +112,11 @@ public static class Math2DUtils
             [_] or [_, _] => IsPointOnSegment(p, poly[0], poly[^1]),
             _ when preBoundsCheck && !GetVectorsRect(poly).Contains(p) => false,
             _ => int.IsOddInteger(
-                Edges(poly).Count(e => p.Y < e.From.Y != p.Y < e.To.Y && p.X < e.To.X + (p.Y - e.To.Y) * (e.From.X - e.To.X) / (e.From.Y - e.To.Y))
+                Edges(poly)
+                    .Count(e =>
+                        p.Y < e.From.Y != p.Y < e.To.Y
+                        && p.X < e.To.X + (p.Y - e.To.Y) * (e.From.X - e.To.X) / (e.From.Y - e.To.Y)
+                    )
             ),
         };
 
@@ -98,7 +127,14 @@ public static class Math2DUtils
     public static List<Vector2> GetPolyOutwards(IReadOnlyList<Vector2> vs)
     {
         var outwards = IsPolyClockwise(vs) ? 1 : -1;
-        return [.. vs.Select((corner, i) => outwards * Mitre((vs.GetRepeat(i + 1) - corner).Normalized(), (corner - vs.GetRepeat(i - 1)).Normalized()))];
+        return
+        [
+            .. vs.Select(
+                (corner, i) =>
+                    outwards
+                    * Mitre((vs.GetRepeat(i + 1) - corner).Normalized(), (corner - vs.GetRepeat(i - 1)).Normalized())
+            ),
+        ];
 
         static Vector2 Mitre(Vector2 leaving, Vector2 arriving)
         {
@@ -136,7 +172,14 @@ public static class Math2DUtils
             for (var i = 0; i < result.Count; i++)
             {
                 var next = (i + 1) % result.Count;
-                SegmentsIntersect(result[i], result.GetRepeat(i - 1), result[next], result.GetRepeat(i + 2), out var crossing, out _);
+                SegmentsIntersect(
+                    result[i],
+                    result.GetRepeat(i - 1),
+                    result[next],
+                    result.GetRepeat(i + 2),
+                    out var crossing,
+                    out _
+                );
                 if (crossing is not { } point)
                     continue;
                 if (AreSame(point, result[i]))
@@ -159,7 +202,8 @@ public static class Math2DUtils
 
     private static Vector2 LeftOf(Vector2 direction) => new Vector2(-direction.Y, direction.X).Normalized();
 
-    private static Vector2? Within(Vector2? point, Vector2 sa, Vector2 sb) => point is { } p && IsPointInSegmentRect(p, sa, sb) ? p : null;
+    private static Vector2? Within(Vector2? point, Vector2 sa, Vector2 sb) =>
+        point is { } p && IsPointInSegmentRect(p, sa, sb) ? p : null;
 
     private static IEnumerable<(Vector2 From, Vector2 To)> Edges(IReadOnlyList<Vector2> poly) =>
         poly.Select((corner, i) => (poly.GetRepeat(i - 1), corner));

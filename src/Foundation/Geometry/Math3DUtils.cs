@@ -5,7 +5,9 @@ public static class Math3DUtils
 {
     /// <summary>The projection of a vector, or next to nothing when it points away.</summary>
     public static Vector3 ProjectForward(Vector3 baseVec, Vector3 projectOn) =>
-        MathF.Cos(MathF.Min(Maths.Angle(baseVec, projectOn), 90) * Maths.DegToRad) * baseVec.Length() * projectOn.Normalized();
+        MathF.Cos(MathF.Min(Maths.Angle(baseVec, projectOn), 90) * Maths.DegToRad)
+        * baseVec.Length()
+        * projectOn.Normalized();
 
     public static Vector3 ProjectPointOnLine(Vector3 point, Vector3 linePoint, Vector3 lineDir) =>
         lineDir.LengthSquared() < float.Epsilon
@@ -27,7 +29,13 @@ public static class Math3DUtils
     }
 
     /// <summary>True when the lines pass closest within both segments, however far apart they are there.</summary>
-    public static bool LineSegmentApproxIntersect(Vector3 pa1, Vector3 pa2, Vector3 pb1, Vector3 pb2, out Vector3 intersect)
+    public static bool LineSegmentApproxIntersect(
+        Vector3 pa1,
+        Vector3 pa2,
+        Vector3 pb1,
+        Vector3 pb2,
+        out Vector3 intersect
+    )
     {
         intersect = default;
         var (dA, dB, between) = (pa2 - pa1, pb2 - pb1, pa1 - pb1);
@@ -65,14 +73,18 @@ public static class Math3DUtils
         return u >= 0 && v >= 0 && w >= 0;
     }
 
-    public static Vector3 InverseBarycentric(Vector3 a, Vector3 b, Vector3 c, float u, float v, float w) => a * u + b * v + c * w;
+    public static Vector3 InverseBarycentric(Vector3 a, Vector3 b, Vector3 c, float u, float v, float w) =>
+        a * u + b * v + c * w;
 
     /// <summary>The point of the uniform spline between p1 (at 0) and p2 (at 1).</summary>
     public static Vector3 GetCatmullRomPosition(float t, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3) =>
-        0.5f * (2 * p1 + (p2 - p0) * t + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t * t + (3 * p1 - p0 - 3 * p2 + p3) * t * t * t);
+        0.5f
+        * (2 * p1 + (p2 - p0) * t + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t * t + (3 * p1 - p0 - 3 * p2 + p3) * t * t * t);
 
     public static BoundsInt GetBounds(IReadOnlyList<Vector3Int> points) =>
-        points.Count == 0 ? default : BoundsInt.FromMinMax(points.Aggregate(Vector3Int.Min), points.Aggregate(Vector3Int.Max));
+        points.Count == 0
+            ? default
+            : BoundsInt.FromMinMax(points.Aggregate(Vector3Int.Min), points.Aggregate(Vector3Int.Max));
 
     public static Bounds GetBounds(IReadOnlyList<Vector3> points) =>
         points.Count == 0 ? default : Bounds.FromMinMax(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));

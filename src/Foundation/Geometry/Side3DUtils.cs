@@ -2,7 +2,15 @@ namespace Halvex;
 
 public static class Side3DUtils
 {
-    public static readonly Side3D[] AllSides = [Side3D.Top, Side3D.Right, Side3D.Front, Side3D.Bottom, Side3D.Left, Side3D.Back];
+    public static readonly Side3D[] AllSides =
+    [
+        Side3D.Top,
+        Side3D.Right,
+        Side3D.Front,
+        Side3D.Bottom,
+        Side3D.Left,
+        Side3D.Back,
+    ];
     public static readonly Side3D[] XZSides = [Side3D.Right, Side3D.Front, Side3D.Left, Side3D.Back];
 
     public static Vector3Int Dir(this Side3D side) =>
@@ -34,5 +42,6 @@ public static class Side3DUtils
     public static Side3D Flip(this Side3D side) => FromDirExact(-side.Dir());
 
     /// <summary>The next face clockwise seen from above; the top and the bottom stay.</summary>
-    public static Side3D XZCW(this Side3D side) => Array.IndexOf(XZSides, side) is >= 0 and var i ? XZSides.GetRepeat(i - 1) : side;
+    public static Side3D XZCW(this Side3D side) =>
+        Array.IndexOf(XZSides, side) is >= 0 and var i ? XZSides.GetRepeat(i - 1) : side;
 }

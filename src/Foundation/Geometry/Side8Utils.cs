@@ -4,7 +4,17 @@ public static class Side8Utils
 {
     public static readonly Side8[] AllSides = Enum.GetValues<Side8>()[1..];
 
-    private static readonly Vector2Int[] directions = [new(0, 1), new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1)];
+    private static readonly Vector2Int[] directions =
+    [
+        new(0, 1),
+        new(1, 1),
+        new(1, 0),
+        new(1, -1),
+        new(0, -1),
+        new(-1, -1),
+        new(-1, 0),
+        new(-1, 1),
+    ];
 
     public static Vector2Int Dir(this Side8 side) => directions.ElementAtOrDefault((int)side - 1);
 

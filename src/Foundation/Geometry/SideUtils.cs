@@ -5,7 +5,8 @@ public static class SideUtils
 {
     public static readonly Side[] AllSides = [Side.Top, Side.Right, Side.Bottom, Side.Left];
 
-    public static Vector2Int Dir(this Side side) => AllSides.Contains(side) ? ((Side8)(2 * (int)side - 1)).Dir() : default;
+    public static Vector2Int Dir(this Side side) =>
+        AllSides.Contains(side) ? ((Side8)(2 * (int)side - 1)).Dir() : default;
 
     /// <summary>None for a diagonal and for the zero vector.</summary>
     public static Side FromDir(Vector2 dir) =>

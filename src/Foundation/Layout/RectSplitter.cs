@@ -12,7 +12,8 @@ public sealed class RectSplitter
 
     public RectSplitter() { }
 
-    public RectSplitter(int cellCount, float cellWeight, float spaceWeight) => SetAll(cellWeight, cellCount, spaceWeight);
+    public RectSplitter(int cellCount, float cellWeight, float spaceWeight) =>
+        SetAll(cellWeight, cellCount, spaceWeight);
 
     public RectSplitter(bool hasSpaces, params float[] weights) => _ = hasSpaces ? SetAll(weights) : SetCells(weights);
 
@@ -32,9 +33,11 @@ public sealed class RectSplitter
 
     public List<float> FinalSpaceWeights => finalSpaces ??= spaces.FinalWeights;
 
-    public static void Set(Weight weight, IEnumerable<float> weights) => (weight.type, weight.uniqueValues) = (WeightType.Unique, [.. weights]);
+    public static void Set(Weight weight, IEnumerable<float> weights) =>
+        (weight.type, weight.uniqueValues) = (WeightType.Unique, [.. weights]);
 
-    public static void Set(Weight weight, float w, int count) => (weight.type, weight.evenValue, weight.evenCount) = (WeightType.Even, w, count);
+    public static void Set(Weight weight, float w, int count) =>
+        (weight.type, weight.evenValue, weight.evenCount) = (WeightType.Even, w, count);
 
     public RectSplitter SetAll(float cell, int count, float space) => SetCells(cell, count).SetSpaces(space, count - 1);
 
@@ -96,6 +99,7 @@ public sealed class RectSplitter
         public float evenValue;
         public int evenCount = 1;
 
-        public List<float> FinalWeights => type == WeightType.Unique ? [.. uniqueValues] : [.. Enumerable.Repeat(evenValue, Math.Max(0, evenCount))];
+        public List<float> FinalWeights =>
+            type == WeightType.Unique ? [.. uniqueValues] : [.. Enumerable.Repeat(evenValue, Math.Max(0, evenCount))];
     }
 }

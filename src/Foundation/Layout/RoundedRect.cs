@@ -41,7 +41,17 @@ public sealed class RoundedRect
         circumference = 4 * cornerLength + 2 * (straightWidth + straightHeight);
 
         var (w, h, sw, sh) = (width / 2, height / 2, straightWidth / 2, straightHeight / 2);
-        cornerPoints = [new(-sw, h), new(sw, h), new(w, sh), new(w, -sh), new(sw, -h), new(-sw, -h), new(-w, -sh), new(-w, sh)];
+        cornerPoints =
+        [
+            new(-sw, h),
+            new(sw, h),
+            new(w, sh),
+            new(w, -sh),
+            new(sw, -h),
+            new(-sw, -h),
+            new(-w, -sh),
+            new(-w, sh),
+        ];
         float[] lengths = [straightWidth, cornerLength, straightHeight, cornerLength];
         segments = new RoundedRectSegment[circumference > 0 ? cornerPoints.Length : 0];
         var start = -sw / circumference;
@@ -49,7 +59,14 @@ public sealed class RoundedRect
         {
             var (from, straight) = (cornerPoints[i], i % 2 == 0);
             var pivot = straight ? default : Vector2.Clamp(from, new(-sw, -sh), new(sw, sh));
-            segments[i] = new(start, start += lengths[i % 4] / circumference, from, cornerPoints.GetRepeat(i + 1), straight, pivot);
+            segments[i] = new(
+                start,
+                start += lengths[i % 4] / circumference,
+                from,
+                cornerPoints.GetRepeat(i + 1),
+                straight,
+                pivot
+            );
         }
     }
 
@@ -79,7 +96,14 @@ public sealed class RoundedRect
     public readonly record struct DirectionalPoint(Vector2 point, Vector2 direction);
 
     /// <summary>An edge or a quarter circle, covering the fractions from r0 up to r1.</summary>
-    public readonly record struct RoundedRectSegment(float r0, float r1, Vector2 v0, Vector2 v1, bool straight, Vector2 pivot)
+    public readonly record struct RoundedRectSegment(
+        float r0,
+        float r1,
+        Vector2 v0,
+        Vector2 v1,
+        bool straight,
+        Vector2 pivot
+    )
     {
         public bool OnSegment(float r) => r0 <= r && r < r1;
 

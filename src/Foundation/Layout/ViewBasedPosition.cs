@@ -20,7 +20,8 @@ public sealed class ViewBasedPosition
 
     public void SetViewportAnchor(Vector3 vpa, float distance) => anchor = vpa - Vector3.UnitZ * distance;
 
-    public Vector3 TransformAnchor(Camera? cam, float distance) => cam?.ViewportToWorld(ViewportAnchor(distance)) ?? anchor;
+    public Vector3 TransformAnchor(Camera? cam, float distance) =>
+        cam?.ViewportToWorld(ViewportAnchor(distance)) ?? anchor;
 
     public Vector3 InverseTransformAnchor(Camera? cam, float distance, Vector3 anchorWorld) =>
         cam?.WorldToViewport(anchorWorld) - Vector3.UnitZ * distance ?? anchorWorld;

@@ -64,7 +64,8 @@ public sealed class Canvas : Component
         toScreen = new Matrix3x2(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
 
         // A world canvas may be zoomed; coarse steps keep its letters from being rasterised anew every frame.
-        pixelScale = Space == CanvasSpace.Screen ? ScreenScale : MathF.Pow(2, MathF.Ceiling(MathF.Log2(y.Length()) * 2) / 2);
+        pixelScale =
+            Space == CanvasSpace.Screen ? ScreenScale : MathF.Pow(2, MathF.Ceiling(MathF.Log2(y.Length()) * 2) / 2);
         return pixelScale > 0;
     }
 

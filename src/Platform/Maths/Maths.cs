@@ -43,7 +43,9 @@ public static class Maths
 
     /// <summary>The unsigned angle between two directions, in degrees; 0 when either is the zero vector.</summary>
     public static float Angle(Vector3 a, Vector3 b) =>
-        a == Vector3.Zero || b == Vector3.Zero ? 0 : MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * RadToDeg;
+        a == Vector3.Zero || b == Vector3.Zero
+            ? 0
+            : MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * RadToDeg;
 
     public static bool IsZero(this Vector3 v) => v.LengthSquared() < ZeroLengthSquared;
 

@@ -58,7 +58,8 @@ public sealed class DrivenJoint : Component
     }
 
     protected override void OnWake() =>
-        restRotation = Quaternion.Inverse(ConnectedBody?.Transform.Rotation ?? Quaternion.Identity) * Transform.Rotation;
+        restRotation =
+            Quaternion.Inverse(ConnectedBody?.Transform.Rotation ?? Quaternion.Identity) * Transform.Rotation;
 
     protected override void OnEnable() => PhysicsWorld.Current.Joints.Add(this);
 

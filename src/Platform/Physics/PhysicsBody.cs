@@ -47,7 +47,8 @@ public sealed class PhysicsBody : Component
     internal RigidBody? Simulated { get; private set; }
 
     /// <summary>Pushes at a world point, or at the centre of mass, in the next step.</summary>
-    public void Push(Vector3 push, PushMode mode = PushMode.Force, Vector3? point = null) => pushes.Add((push, mode, point));
+    public void Push(Vector3 push, PushMode mode = PushMode.Force, Vector3? point = null) =>
+        pushes.Add((push, mode, point));
 
     internal void BeforeStep(PhysicsWorld physics, float seconds)
     {
@@ -96,7 +97,10 @@ public sealed class PhysicsBody : Component
     private RigidBody Create(PhysicsWorld physics)
     {
         var volumes = this.GetAllInChildren<HitVolume>().FindAll(volume => volume.GetInParents<PhysicsBody>() == this);
-        var center = volumes.Count == 0 ? Transform.Position : volumes.Aggregate(Vector3.Zero, (sum, v) => sum + v.WorldCenter) / volumes.Count;
+        var center =
+            volumes.Count == 0
+                ? Transform.Position
+                : volumes.Aggregate(Vector3.Zero, (sum, v) => sum + v.WorldCenter) / volumes.Count;
         centerOfMass = Transform.DirectionToLocal(center - Transform.Position);
         var body = physics.CreateBody(this, volumes, center);
         body.BeginCollide += arbiter => physics.Report(this, arbiter);

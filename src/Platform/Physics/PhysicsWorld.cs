@@ -36,8 +36,13 @@ internal sealed class PhysicsWorld : Component, IBroadPhaseFilter
         foreach (var volume in volumes)
         {
             var offset = owner.Transform.DirectionToLocal(volume.WorldCenter - origin);
-            var turn = JMatrix.CreateFromQuaternion(Quaternion.Inverse(owner.Transform.Rotation) * volume.Transform.Rotation);
-            body.AddShapes(volume.CreateShapes().Select(shape => new TransformedShape(shape, offset, turn)), MassInertiaUpdateMode.Preserve);
+            var turn = JMatrix.CreateFromQuaternion(
+                Quaternion.Inverse(owner.Transform.Rotation) * volume.Transform.Rotation
+            );
+            body.AddShapes(
+                volume.CreateShapes().Select(shape => new TransformedShape(shape, offset, turn)),
+                MassInertiaUpdateMode.Preserve
+            );
         }
         if (owner is PhysicsBody)
             body.SetMassInertia(1);
@@ -117,7 +122,10 @@ internal sealed class PhysicsWorld : Component, IBroadPhaseFilter
                 scenery[volume] = body = CreateBody(volume, [volume], volume.WorldCenter);
                 body.MotionType = MotionType.Static;
             }
-            if (body.Position != (JVector)volume.WorldCenter || body.Orientation != (JQuaternion)volume.Transform.Rotation)
+            if (
+                body.Position != (JVector)volume.WorldCenter
+                || body.Orientation != (JQuaternion)volume.Transform.Rotation
+            )
                 (body.Position, body.Orientation) = (volume.WorldCenter, volume.Transform.Rotation);
         }
     }

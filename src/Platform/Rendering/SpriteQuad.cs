@@ -26,11 +26,18 @@ public sealed class SpriteQuad : MeshRenderer
             return;
 
         var texture = Sprite.Texture;
-        Material = new Material(Shading.UnlitTransparent) { Texture = texture, Color = Color, DoubleSided = true };
+        Material = new Material(Shading.UnlitTransparent)
+        {
+            Texture = texture,
+            Color = Color,
+            DoubleSided = true,
+        };
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 1), new(1, 1), new(1, 0)])
         {
             Mesh.Positions.Add(new((corner - new Vector2(0.5f)) * DrawnSize, 0));
-            Mesh.Uvs.Add(Sprite.Region.PointAt(corner with { Y = 1 - corner.Y }) / new Vector2(texture.Width, texture.Height));
+            Mesh.Uvs.Add(
+                Sprite.Region.PointAt(corner with { Y = 1 - corner.Y }) / new Vector2(texture.Width, texture.Height)
+            );
         }
         Mesh.Triangles.AddRange([0, 1, 2, 0, 2, 3]);
     }

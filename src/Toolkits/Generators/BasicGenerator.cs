@@ -3,7 +3,13 @@ namespace Halvex;
 public static class BasicGenerator
 {
     /// <summary>Always gives <paramref name="count"/> points: one that finds no room in its tries stays where it last fell.</summary>
-    public static List<Vector3> GenerateSeparatedPositions(Func<Vector3> genAPos, int count, float dist = 2, int maxTries = 10, IEnumerable<Vector3>? extraAvoid = null)
+    public static List<Vector3> GenerateSeparatedPositions(
+        Func<Vector3> genAPos,
+        int count,
+        float dist = 2,
+        int maxTries = 10,
+        IEnumerable<Vector3>? extraAvoid = null
+    )
     {
         List<Vector3> result = [];
         while (result.Count < count)
@@ -15,7 +21,8 @@ public static class BasicGenerator
         }
         return result;
 
-        bool IsCrowded(Vector3 place) => result.Concat(extraAvoid ?? []).Any(other => Vector3.DistanceSquared(other, place) <= dist * dist);
+        bool IsCrowded(Vector3 place) =>
+            result.Concat(extraAvoid ?? []).Any(other => Vector3.DistanceSquared(other, place) <= dist * dist);
     }
 
     /// <summary>The first item when all weights are 0, and the default when there are none.</summary>

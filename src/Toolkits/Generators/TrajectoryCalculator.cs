@@ -6,7 +6,11 @@ public static class TrajectoryCalculator
     /// <summary>The shape of a throw, from 0 up to 1 and back.</summary>
     public static readonly Curve ArcLengthCurve = AnimUtils.MakeCurve(
         AnimUtils.MakeCurveMode.WithWeights,
-        [.. new[] { 0, 0, 4, 4, 0, 0.3f }, .. new[] { 0.5f, 1, 0, 0, 0.33f, 0.33f }, .. new[] { 1, 0, 4, 4, 0.3f, 0.3f }]
+        [
+            .. new[] { 0, 0, 4, 4, 0, 0.3f },
+            .. new[] { 0.5f, 1, 0, 0, 0.33f, 0.33f },
+            .. new[] { 1, 0, 4, 4, 0.3f, 0.3f },
+        ]
     );
 
     /// <summary>Gravity pulls down whatever its sign. Without any, or with nowhere to go, the answer is zero.</summary>

@@ -13,7 +13,8 @@ public sealed class GMGBuilder : Component
 
     public GMGHub? hub => _hub = _hub.OrNull() ?? this.Get<GMGHub>();
 
-    public static bool IsMeshFromBuilder([NotNullWhen(true)] Mesh? mesh) => mesh?.AssetName.StartsWith(MeshPrefix, StringComparison.Ordinal) is true;
+    public static bool IsMeshFromBuilder([NotNullWhen(true)] Mesh? mesh) =>
+        mesh?.AssetName.StartsWith(MeshPrefix, StringComparison.Ordinal) is true;
 
     [DevCommand("Build")]
     public Mesh? Build()
@@ -49,7 +50,12 @@ public sealed class GMGBuilder : Component
         public Bounds FlatTopBounds => new(new(0, gridSize.Y, 0), (gridSize * modelScale).Flat());
 
         public int GetHeight(int x, int z) =>
-            Math.Max(0, heights.FindIndex(h => h.X == x && h.Z == z) is >= 0 and var i ? Math.Min(heights[i].Y, gridSize.Y) : defaultHeight);
+            Math.Max(
+                0,
+                heights.FindIndex(h => h.X == x && h.Z == z) is >= 0 and var i
+                    ? Math.Min(heights[i].Y, gridSize.Y)
+                    : defaultHeight
+            );
 
         public int GetHeight(Vector2Int slot) => GetHeight(slot.X, slot.Y);
 
@@ -75,7 +81,8 @@ public sealed class GMGBuilder : Component
 
         public bool AreAllSlotsModified() => heights.Count == gridSize.X * gridSize.Z;
 
-        public int GetMaxHeight() => heights.Select(entry => entry.Y).Append(AreAllSlotsModified() ? 0 : defaultHeight).Max();
+        public int GetMaxHeight() =>
+            heights.Select(entry => entry.Y).Append(AreAllSlotsModified() ? 0 : defaultHeight).Max();
 
         public Data Clone()
         {

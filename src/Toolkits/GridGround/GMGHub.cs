@@ -16,7 +16,12 @@ public sealed class GMGHub : Component
         mc?.Mesh = m;
     }
 
-    public void GetComps() => (mr, mc, builder) = (this.GetInChildren<MeshRenderer>(), this.GetInChildren<MeshVolume>(), this.GetInChildren<GMGBuilder>());
+    public void GetComps() =>
+        (mr, mc, builder) = (
+            this.GetInChildren<MeshRenderer>(),
+            this.GetInChildren<MeshVolume>(),
+            this.GetInChildren<GMGBuilder>()
+        );
 
     /// <summary>Adds whatever a working ground still lacks.</summary>
     [DevCommand("Setup")]

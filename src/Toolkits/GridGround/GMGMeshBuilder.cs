@@ -72,7 +72,7 @@ public static class GMGMeshBuilder
         return (max - min) switch
         {
             (0, > 0, > 0) => new Edge(a, b, min, max, alongX * Math.Sign(towardsLow.X)),
-            ( > 0, > 0, 0) => new Edge(a, b, min, max, alongZ * Math.Sign(towardsLow.Z)),
+            (> 0, > 0, 0) => new Edge(a, b, min, max, alongZ * Math.Sign(towardsLow.Z)),
             _ => null,
         };
     }
@@ -120,7 +120,11 @@ public static class GMGMeshBuilder
         public Quad GetQuad(Vector2 uv)
         {
             var (x0, z0, x1, z1) = (minSlot.X, minSlot.Z, maxSlot.X + 1, maxSlot.Z + 1);
-            return new([new(x0, height, z0), new(x0, height, z1), new(x1, height, z0), new(x1, height, z1)], Vector3.UnitY, uv);
+            return new(
+                [new(x0, height, z0), new(x0, height, z1), new(x1, height, z0), new(x1, height, z1)],
+                Vector3.UnitY,
+                uv
+            );
         }
     }
 

@@ -26,18 +26,25 @@ public sealed class MeshDetail
 
     /// <summary>A negative limit is no limit.</summary>
     public Spatial? GetNearestSpatial(Vector3 pos, float? withinRadiusSqr = null) =>
-        GetNearbySpatials(pos, withinRadiusSqr is >= 0 and var limit ? limit : float.PositiveInfinity).MinBy(cell => cell.DistanceSquared(pos));
+        GetNearbySpatials(pos, withinRadiusSqr is >= 0 and var limit ? limit : float.PositiveInfinity)
+            .MinBy(cell => cell.DistanceSquared(pos));
 
     public HashSet<int> GetNearbyIndexesSpatial(Vector3 pos, float radiusSqr, Func<int, bool>? except = null) =>
         [
             .. GetNearbySpatials(pos, radiusSqr)
                 .SelectMany(cell => cell.indexes)
-                .Where(index => except?.Invoke(index) is not true && Vector3.DistanceSquared(verts[index], pos) <= radiusSqr),
+                .Where(index =>
+                    except?.Invoke(index) is not true && Vector3.DistanceSquared(verts[index], pos) <= radiusSqr
+                ),
         ];
 
     /// <summary>Each triangle as the place of its first index in <see cref="tris"/>.</summary>
     public HashSet<int> GetNearbyTriIndexesSpatial(Vector3 pos, float radiusSqr) =>
-        [.. GetNearbySpatials(pos, radiusSqr).SelectMany(cell => cell.tris).Where(t => Project(pos, t).DistanceSqr <= radiusSqr)];
+        [
+            .. GetNearbySpatials(pos, radiusSqr)
+                .SelectMany(cell => cell.tris)
+                .Where(t => Project(pos, t).DistanceSqr <= radiusSqr),
+        ];
 
     /// <summary>From the nearest triangle of the nearest cell; beyond its edge the coordinate runs on.</summary>
     public bool CalculateUVCoordinate(Vector3 point, out Vector2 uv, float radiusSqr = 0.1f)
@@ -53,19 +60,32 @@ public sealed class MeshDetail
 
     /// <summary>The nearest vertex of the nearest cell; the point itself for an empty mesh.</summary>
     public Vector3 GetClosestPoint(Vector3 from) =>
-        GetNearestSpatial(from)?.indexes.Select(index => verts[index]).MinBy(vertex => Vector3.DistanceSquared(vertex, from)) ?? from;
+        GetNearestSpatial(from)
+            ?.indexes.Select(index => verts[index])
+            .MinBy(vertex => Vector3.DistanceSquared(vertex, from))
+        ?? from;
 
     internal static void ProjectPointOnTriangle(
-        Vector3 point, Vector3 p1, Vector3 p2, Vector3 p3,
-        out Vector3 projectedPoint, out Vector3 barycentricCoords, out Vector3 closestPointInTri, out float distanceSqr)
+        Vector3 point,
+        Vector3 p1,
+        Vector3 p2,
+        Vector3 p3,
+        out Vector3 projectedPoint,
+        out Vector3 barycentricCoords,
+        out Vector3 closestPointInTri,
+        out float distanceSqr
+    )
     {
         var normal = Vector3.Cross(p2 - p1, p3 - p1).Normalized();
         projectedPoint = point - normal * Vector3.Dot(point - p1, normal);
         var inside = Math3DUtils.Barycentric(projectedPoint, p1, p2, p3, out var u, out var v, out var w);
         barycentricCoords = new(u, v, w);
-        closestPointInTri = inside && !normal.IsZero()
-            ? projectedPoint
-            : new[] { OnEdge(p1, p2), OnEdge(p2, p3), OnEdge(p3, p1) }.MinBy(onEdge => Vector3.DistanceSquared(onEdge, point));
+        closestPointInTri =
+            inside && !normal.IsZero()
+                ? projectedPoint
+                : new[] { OnEdge(p1, p2), OnEdge(p2, p3), OnEdge(p3, p1) }.MinBy(onEdge =>
+                    Vector3.DistanceSquared(onEdge, point)
+                );
         distanceSqr = Vector3.DistanceSquared(point, closestPointInTri);
 
         Vector3 OnEdge(Vector3 a, Vector3 b) =>
@@ -84,7 +104,9 @@ public sealed class MeshDetail
         {
             var (index, triangle) = (tris[i], i - i % 3);
             var along = (verts[index] - origin) / step;
-            var (x, y, z) = Vector3.ConditionalSelect(Vector3.Equals(step, Vector3.Zero), Vector3.Zero, along).Floored();
+            var (x, y, z) = Vector3
+                .ConditionalSelect(Vector3.Equals(step, Vector3.Zero), Vector3.Zero, along)
+                .Floored();
             if (!cells.TryGetValue((x, y, z), out var cell))
                 cells[(x, y, z)] = cell = new Spatial(new(origin + step.Mult(x + 0.5f, y + 0.5f, z + 0.5f), step));
             if (indexed.Add(index))
@@ -97,7 +119,16 @@ public sealed class MeshDetail
 
     private (Vector3 Weights, float DistanceSqr) Project(Vector3 point, int t)
     {
-        ProjectPointOnTriangle(point, verts[tris[t]], verts[tris[t + 1]], verts[tris[t + 2]], out _, out var weights, out _, out var distanceSqr);
+        ProjectPointOnTriangle(
+            point,
+            verts[tris[t]],
+            verts[tris[t + 1]],
+            verts[tris[t + 2]],
+            out _,
+            out var weights,
+            out _,
+            out var distanceSqr
+        );
         return (weights, distanceSqr);
     }
 

@@ -16,13 +16,16 @@ public sealed class PathGroup
     public static Vector3 LocalPos(Vector3 worldPos, Transform? target) => target?.PointToLocal(worldPos) ?? worldPos;
 
     /// <summary>A negative index counts from the end.</summary>
-    public PointDetail? GetDetail(int index) => ExplodeGroup().ElementAtOrDefault(index < 0 ? index + DetailsCount : index);
+    public PointDetail? GetDetail(int index) =>
+        ExplodeGroup().ElementAtOrDefault(index < 0 ? index + DetailsCount : index);
 
     /// <summary>Appends every point, in order, to the given list or a new one.</summary>
     public List<PointDetail> ExplodeGroup(List<PointDetail>? cachedList = null)
     {
         cachedList ??= [];
-        cachedList.AddRange(paths.SelectMany((path, p) => path.points.Select((point, i) => new PointDetail(point, p, i))));
+        cachedList.AddRange(
+            paths.SelectMany((path, p) => path.points.Select((point, i) => new PointDetail(point, p, i)))
+        );
         return cachedList;
     }
 
@@ -31,7 +34,9 @@ public sealed class PathGroup
     {
         var points = ExplodeGroup();
         var before = Maths.FloorToInt(index);
-        return points.Count == 0 ? default : Vector3.Lerp(points.GetClamped(before).position, points.GetClamped(before + 1).position, index - before);
+        return points.Count == 0
+            ? default
+            : Vector3.Lerp(points.GetClamped(before).position, points.GetClamped(before + 1).position, index - before);
     }
 
     public int GetPointsUntilPath(int pathIndex) => paths.Take(pathIndex).Sum(path => path.Count);
@@ -41,7 +46,10 @@ public sealed class PathGroup
         var points = ExplodeGroup();
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
-            var color = from.pathIndex == to.pathIndex ? pointColor.WithAlpha(pointColor.A * 0.6f) : pathColor.WithAlpha(pathColor.A * 0.3f);
+            var color =
+                from.pathIndex == to.pathIndex
+                    ? pointColor.WithAlpha(pointColor.A * 0.6f)
+                    : pathColor.WithAlpha(pathColor.A * 0.3f);
             Gizmos.Line(WorldPos(from.position, target), WorldPos(to.position, target), color);
         }
     }

@@ -42,7 +42,11 @@ public sealed class ProcessedPathGroup(PathGroup group)
         return points.FindLast(point => point.totalDist <= dist) switch
         {
             { } at when at.totalDist == dist => new Interpolation(at),
-            { next: { } next } passed => new Interpolation(passed, next, Maths.InverseLerp(passed.totalDist, next.totalDist, dist)),
+            { next: { } next } passed => new Interpolation(
+                passed,
+                next,
+                Maths.InverseLerp(passed.totalDist, next.totalDist, dist)
+            ),
             _ => null,
         };
     }
@@ -53,7 +57,8 @@ public sealed class ProcessedPathGroup(PathGroup group)
     public Interpolation? InterpolateFromPath(int pathIndex, float distance, bool clamped = true) =>
         InterpolateFromPoint(points.FindIndex(point => point.pathIndex == pathIndex), distance, clamped);
 
-    public Interpolation? InterpolateNormalized(float ratio, bool clamped = true) => Interpolate(length * ratio, clamped);
+    public Interpolation? InterpolateNormalized(float ratio, bool clamped = true) =>
+        Interpolate(length * ratio, clamped);
 
     /// <summary>By a fractional place in <see cref="points"/>.</summary>
     public Interpolation? InterpolatePosition(float index, bool clamped = true)

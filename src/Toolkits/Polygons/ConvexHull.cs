@@ -24,7 +24,9 @@ public static class ConvexHull
         var left = points.Min(point => point.X);
         var leftmost = Array.FindAll(points, point => point.X == left);
         // The first leftmost point that is a true corner, or the walk would never come back to it.
-        var corner = Array.Find(leftmost, point => leftmost.All(other => other.Z >= point.Z) || leftmost.All(other => other.Z <= point.Z));
+        var corner = Array.Find(leftmost, point =>
+            leftmost.All(other => other.Z >= point.Z) || leftmost.All(other => other.Z <= point.Z)
+        );
 
         List<Vector3> hull = [];
         while (!hull.Exists(seen => seen.X == corner.X && seen.Z == corner.Z))

@@ -14,7 +14,14 @@ public sealed class Polygon(Vector3[] vertices)
     public static bool IsZero(float p) => MathF.Abs(p) < 1e-5f;
 
     /// <summary>Ends count. Segments on one line meet only when asked for, and then give no point.</summary>
-    public static bool LineSegementsIntersect(Vector3 p, Vector3 p2, Vector3 q, Vector3 q2, out Vector3 intersection, bool considerCollinearOverlapAsIntersect = false)
+    public static bool LineSegementsIntersect(
+        Vector3 p,
+        Vector3 p2,
+        Vector3 q,
+        Vector3 q2,
+        out Vector3 intersection,
+        bool considerCollinearOverlapAsIntersect = false
+    )
     {
         intersection = default;
         var (r, s) = (p2 - p, q2 - q);

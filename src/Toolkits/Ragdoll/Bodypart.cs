@@ -41,7 +41,8 @@ public sealed class Bodypart : Component
 
     public void Solidify(bool b) => rb.IsKinematic = b;
 
-    protected override void OnWake() => (startPosition, startRotation) = (Transform.LocalPosition, Transform.LocalRotation);
+    protected override void OnWake() =>
+        (startPosition, startRotation) = (Transform.LocalPosition, Transform.LocalRotation);
 
     public readonly record struct CustomJointDrive(float spring, float damp, float maxForce)
     {

@@ -43,7 +43,8 @@ public sealed class Doll : Component
     public void Solidify(bool b) => bodyparts.ForEach(part => part.Solidify(b));
 
     /// <summary>Every part gets the whole force.</summary>
-    public void AddForce(Vector3 force, PushMode mode, Vector3? position = null) => bodyparts.ForEach(part => part.rb.Push(force, mode, position));
+    public void AddForce(Vector3 force, PushMode mode, Vector3? position = null) =>
+        bodyparts.ForEach(part => part.rb.Push(force, mode, position));
 
     public void SetVelocity(Vector3 velo) => bodyparts.ForEach(part => part.rb.Velocity = velo);
 

@@ -10,7 +10,17 @@ public static class PartNameUtils
         [PartType.Body] = [Hip, Spine, Spine1, Spine2],
         [PartType.Head] = [Neck, Head],
         [PartType.Legs] = [LeftLeg, LeftUpLeg, LeftFoot, RightLeg, RightUpLeg, RightFoot],
-        [PartType.Arms] = [LeftShoulder, LeftArm, LeftForeArm, LeftHand, RightShoulder, RightArm, RightForeArm, RightHand],
+        [PartType.Arms] =
+        [
+            LeftShoulder,
+            LeftArm,
+            LeftForeArm,
+            LeftHand,
+            RightShoulder,
+            RightArm,
+            RightForeArm,
+            RightHand,
+        ],
     };
 
     private static readonly Dictionary<PartName, float> masses = Enum.GetValues<PartName>()

@@ -36,6 +36,7 @@ public sealed class PoseTemplate
     internal bool IsAllowed(Transform root, Transform target)
     {
         var path = target.GetPathFrom(root);
-        return string.IsNullOrWhiteSpace(path) || mask?.Entries.Find(entry => entry.Path == path) is not { Path: not null, Active: false };
+        return string.IsNullOrWhiteSpace(path)
+            || mask?.Entries.Find(entry => entry.Path == path) is not { Path: not null, Active: false };
     }
 }

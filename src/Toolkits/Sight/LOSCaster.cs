@@ -23,14 +23,27 @@ public sealed class LOSCaster : Component
         (direction, up) = (direction.Normalized(), up.Normalized());
         var gaps = arcLengthPerRay > 0 ? Math.Max(1, Maths.CeilToInt(cone.arcLength / arcLengthPerRay)) : 1;
         var reach = Maths.Clamp01(1 - coneDistanceReduction) * cone.distance;
-        return new(position, direction, up, cone, [.. Enumerable.Range(0, gaps + 1).Select(i => CastLine((float)i / gaps))]);
+        return new(
+            position,
+            direction,
+            up,
+            cone,
+            [.. Enumerable.Range(0, gaps + 1).Select(i => CastLine((float)i / gaps))]
+        );
 
         LOSLine CastLine(float ratio)
         {
-            var line = new LOSLine { sweepRatio = ratio, angle = (ratio - 0.5f) * cone.angle, start = position };
+            var line = new LOSLine
+            {
+                sweepRatio = ratio,
+                angle = (ratio - 0.5f) * cone.angle,
+                start = position,
+            };
             line.farEnd = position + Rotations.Around(up, line.angle).Rotate(direction * reach);
             line.isHitObstruct = Casts.Line(position, line.farEnd, out line.hitObstruct, obstructionMask);
-            (line.nearEnd, line.nearDistance) = line.isHitObstruct ? (line.hitObstruct.Point, line.hitObstruct.Distance) : (line.farEnd, reach);
+            (line.nearEnd, line.nearDistance) = line.isHitObstruct
+                ? (line.hitObstruct.Point, line.hitObstruct.Distance)
+                : (line.farEnd, reach);
             line.isHitTarget = Casts.Line(position, line.nearEnd, out line.hitTarget, targetMask);
             return line;
         }
@@ -51,7 +64,10 @@ public sealed class LOSCaster : Component
             AddVertex(castData.position, new(0.5f, 0));
         foreach (var (i, line) in castData.lines.Index())
         {
-            var reached = new Vector2(line.sweepRatio, Maths.InverseLerp(0, castData.coneData.distance, line.nearDistance));
+            var reached = new Vector2(
+                line.sweepRatio,
+                Maths.InverseLerp(0, castData.coneData.distance, line.nearDistance)
+            );
             if (meshType == MeshType.Fan)
             {
                 var (sin, cos) = float.SinCosPi(line.sweepRatio);
@@ -64,7 +80,9 @@ public sealed class LOSCaster : Component
             }
             var last = baked.VertexCount - 1;
             if (i > 0)
-                baked.Triangles.AddRange(meshType == MeshType.Fan ? [0, i, last] : [last - 3, last - 2, last - 1, last - 2, last, last - 1]);
+                baked.Triangles.AddRange(
+                    meshType == MeshType.Fan ? [0, i, last] : [last - 3, last - 2, last - 1, last - 2, last, last - 1]
+                );
         }
         return baked;
 

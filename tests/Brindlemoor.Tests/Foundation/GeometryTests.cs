@@ -6,7 +6,9 @@ namespace Brindlemoor.Tests.Foundation;
 public sealed class GeometryTests
 {
     // A coarse grid makes collinear, level and repeated points common.
-    private static readonly Gen<Vector2> gridPoint = Gen.Select(Gen.Int[-4, 4], Gen.Int[-4, 4], (x, y) => new Vector2(x, y));
+    private static readonly Gen<Vector2> gridPoint = Gen.Select(Gen.Int[-4, 4], Gen.Int[-4, 4], (x, y) =>
+        new Vector2(x, y)
+    );
 
     [Fact]
     public void The_distance_between_segments_matches_a_search_along_them() =>
@@ -14,8 +16,14 @@ public sealed class GeometryTests
             .Sample(
                 (a, b, c, d) =>
                 {
-                    var searched = Enumerable.Range(0, 501).Min(i => Math2DUtils.PointToSegmentSquared(Vector2.Lerp(a, b, i / 500f), c, d));
-                    Assert.Equal(MathF.Sqrt(searched), MathF.Sqrt(Math2DUtils.SegmentToSegmentSquared(a, b, c, d)), 0.02f);
+                    var searched = Enumerable
+                        .Range(0, 501)
+                        .Min(i => Math2DUtils.PointToSegmentSquared(Vector2.Lerp(a, b, i / 500f), c, d));
+                    Assert.Equal(
+                        MathF.Sqrt(searched),
+                        MathF.Sqrt(Math2DUtils.SegmentToSegmentSquared(a, b, c, d)),
+                        0.02f
+                    );
                 },
                 iter: 2000
             );
@@ -23,13 +31,19 @@ public sealed class GeometryTests
     [Fact]
     public void A_point_is_on_a_segment_exactly_when_it_is_no_distance_from_it() =>
         Gen.Select(gridPoint, gridPoint, gridPoint)
-            .Sample((p, a, b) => Math2DUtils.IsPointOnSegment(p, a, b) == Math2DUtils.PointToSegmentSquared(p, a, b) < 1e-8f, iter: 5000);
+            .Sample(
+                (p, a, b) =>
+                    Math2DUtils.IsPointOnSegment(p, a, b) == Math2DUtils.PointToSegmentSquared(p, a, b) < 1e-8f,
+                iter: 5000
+            );
 
     [Fact]
     public void Edges_and_corners_are_inside_a_triangle_in_both_windings()
     {
         Vector3[] t = [new(0, 0, 0), new(2, 0, 0), new(0, 0, 2)];
-        foreach (var (point, inside) in new (Vector3, bool)[] { (t[1], true), (new(1, 9, 1), true), (new(3, 0, 0), false) })
+        foreach (
+            var (point, inside) in new (Vector3, bool)[] { (t[1], true), (new(1, 9, 1), true), (new(3, 0, 0), false) }
+        )
         {
             Assert.Equal(inside, Math3DUtils.IsInTriangle(point, t[0], t[1], t[2]));
             Assert.Equal(inside, Math3DUtils.IsInTriangle(point, t[2], t[1], t[0]));
@@ -54,7 +68,8 @@ public sealed class GeometryTests
                     foreach (var f in outline.segments.Select(segment => segment.r1).Append(fraction))
                     {
                         var beyond = Vector2.Abs(outline.GetPoint(f).point) - core;
-                        var distance = Vector2.Max(beyond, default).Length() + MathF.Min(0, MathF.Max(beyond.X, beyond.Y));
+                        var distance =
+                            Vector2.Max(beyond, default).Length() + MathF.Min(0, MathF.Max(beyond.X, beyond.Y));
                         Assert.Equal(outline.roundCorner, distance, 0.01f);
                     }
                 },
@@ -64,7 +79,10 @@ public sealed class GeometryTests
     [Fact]
     public void Cells_and_gaps_share_a_rectangle_by_weight()
     {
-        Assert.Equal([new(0, 0, 50, 100), new(100, 0, 100, 100)], new RectSplitter(true, 1, 1, 2).Split(new Rect(0, 0, 200, 100)));
+        Assert.Equal(
+            [new(0, 0, 50, 100), new(100, 0, 100, 100)],
+            new RectSplitter(true, 1, 1, 2).Split(new Rect(0, 0, 200, 100))
+        );
         Assert.Throws<DivideByZeroException>(() => new RectSplitter(2, 0, 0).Split(Rect.Unit));
     }
 
@@ -72,6 +90,13 @@ public sealed class GeometryTests
     public void Sides_turn_as_their_callers_expect() =>
         Assert.Equal(
             (Side.Left, Side8.TopRight, Side3D.Right, Side3D.None, Side8.TopRight, new Vector2Int(0, -1)),
-            (Side.Top.CW(), Side8.Top.CW(), Side3D.Front.XZCW(), Side3DUtils.FromDir(new(1, 1, 0)), Side8Utils.FromDir(new(2, 1)), Side.Bottom.Dir())
+            (
+                Side.Top.CW(),
+                Side8.Top.CW(),
+                Side3D.Front.XZCW(),
+                Side3DUtils.FromDir(new(1, 1, 0)),
+                Side8Utils.FromDir(new(2, 1)),
+                Side.Bottom.Dir()
+            )
         );
 }

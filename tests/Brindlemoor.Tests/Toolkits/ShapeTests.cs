@@ -6,17 +6,25 @@ namespace Brindlemoor.Tests.Toolkits;
 
 public sealed class ShapeTests : EngineTest
 {
-    private static readonly Gen<Vector3> groundPoint = Gen.Select(Gen.Int[0, 4], Gen.Int[0, 4], (x, z) => new Vector3(x, 0, z));
-    private static readonly Gen<Vector3> spacePoint = Gen.Int[-50, 50].Array[3].Select(v => new Vector3(v[0], v[1], v[2]) / 10);
+    private static readonly Gen<Vector3> groundPoint = Gen.Select(Gen.Int[0, 4], Gen.Int[0, 4], (x, z) =>
+        new Vector3(x, 0, z)
+    );
+    private static readonly Gen<Vector3> spacePoint = Gen.Int[-50, 50]
+        .Array[3]
+        .Select(v => new Vector3(v[0], v[1], v[2]) / 10);
 
     [Fact]
     public void The_hull_of_any_points_has_none_outside_it() =>
         groundPoint
             .Array[3, 12]
             .Sample(
-                points => ConvexHull.Compute(points) is { } hull
+                points =>
+                    ConvexHull.Compute(points) is { } hull
                     && hull.Distinct().Count() == hull.Count
-                    && hull.Index().All(edge => points.All(p => ConvexHull.Orientation(edge.Item, hull.GetRepeat(edge.Index + 1), p) != 1)),
+                    && hull.Index()
+                        .All(edge =>
+                            points.All(p => ConvexHull.Orientation(edge.Item, hull.GetRepeat(edge.Index + 1), p) != 1)
+                        ),
                 iter: 3000
             );
 
@@ -26,7 +34,10 @@ public sealed class ShapeTests : EngineTest
     [InlineData(1, 2, 3, 0, true)]
     [InlineData(0, 1, 3, 2, false)]
     public void Segments_on_one_line_overlap_whichever_way_they_run(int a, int b, int c, int d, bool overlap) =>
-        Assert.Equal(overlap, Polygon.LineSegementsIntersect(new(a, 0, 0), new(b, 0, 0), new(c, 0, 0), new(d, 0, 0), out _, true));
+        Assert.Equal(
+            overlap,
+            Polygon.LineSegementsIntersect(new(a, 0, 0), new(b, 0, 0), new(c, 0, 0), new(d, 0, 0), out _, true)
+        );
 
     [Fact]
     public void The_mesh_index_agrees_with_a_scan_of_everything() =>
@@ -34,15 +45,29 @@ public sealed class ShapeTests : EngineTest
             .Sample(
                 (corners, from) =>
                 {
-                    var detail = new MeshDetail(new Mesh { Positions = [.. corners], Triangles = [.. Enumerable.Range(0, 12)] });
+                    var detail = new MeshDetail(
+                        new Mesh { Positions = [.. corners], Triangles = [.. Enumerable.Range(0, 12)] }
+                    );
                     Assert.Equal(
                         Enumerable.Range(0, 12).Where(i => Vector3.DistanceSquared(corners[i], from) <= 16.005f),
                         detail.GetNearbyIndexesSpatial(from, 16.005f).Order()
                     );
 
-                    MeshDetail.ProjectPointOnTriangle(from, corners[0], corners[1], corners[2], out _, out _, out _, out var distanceSqr);
-                    var scanned = Enumerable.Range(0, 61 * 61)
-                        .Select(i => Vector3.Lerp(corners[0], Vector3.Lerp(corners[1], corners[2], i % 61 / 60f), i / 61 / 60f))
+                    MeshDetail.ProjectPointOnTriangle(
+                        from,
+                        corners[0],
+                        corners[1],
+                        corners[2],
+                        out _,
+                        out _,
+                        out _,
+                        out var distanceSqr
+                    );
+                    var scanned = Enumerable
+                        .Range(0, 61 * 61)
+                        .Select(i =>
+                            Vector3.Lerp(corners[0], Vector3.Lerp(corners[1], corners[2], i % 61 / 60f), i / 61 / 60f)
+                        )
                         .Min(point => Vector3.Distance(point, from));
                     Assert.InRange(MathF.Sqrt(distanceSqr), scanned - 0.25f, scanned + 0.01f);
                 }
@@ -79,7 +104,10 @@ public sealed class ShapeTests : EngineTest
         var caster = Place(new LOSCaster { obstructionMask = 1 << wall.Owner.Layer, targetMask = 2 });
         caster.CastAndBake(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY);
 
-        Assert.Equal([false, false, false, true, true, true], caster.lastCastData!.lines.Select(line => line.isHitTarget));
+        Assert.Equal(
+            [false, false, false, true, true, true],
+            caster.lastCastData!.lines.Select(line => line.isHitTarget)
+        );
         Assert.Equal(5, caster.mesh!.TriangleCount);
     }
 
@@ -87,7 +115,14 @@ public sealed class ShapeTests : EngineTest
     public void A_traveller_crosses_from_path_to_path_and_steps_over_repeated_points()
     {
         var route = new ProcessedPathGroup(
-            new PathGroup { paths = [new() { points = [new(0, 0, 0), new(2, 0, 0), new(2, 0, 0)] }, new() { points = [new(2, 0, 3)] }] }
+            new PathGroup
+            {
+                paths =
+                [
+                    new() { points = [new(0, 0, 0), new(2, 0, 0), new(2, 0, 0)] },
+                    new() { points = [new(2, 0, 3)] },
+                ],
+            }
         );
         Assert.Equal(new Vector3(2, 0, 1), route.Interpolate(3)!.position);
         Assert.Equal(new Vector3(2, 0, 3), route.Interpolate(99)!.smoothPosition);
@@ -99,7 +134,9 @@ public sealed class ShapeTests : EngineTest
     {
         var (from, to) = (Vector3.Zero, new Vector3(6, 2, 0));
         var velocity = TrajectoryCalculator.CalculateStartVelocity(from, to, 1, -10, out var time);
-        var flown = Enumerable.Range(0, 1000).Sum(i => (velocity - Vector3.UnitY * 10 * time * (i + 0.5f) / 1000).Length() * time / 1000);
+        var flown = Enumerable
+            .Range(0, 1000)
+            .Sum(i => (velocity - Vector3.UnitY * 10 * time * (i + 0.5f) / 1000).Length() * time / 1000);
 
         Assert.Equal(flown, TrajectoryCalculator.CalculateArcLength(from, to, 1, 8), 0.01f);
         Assert.Equal(10, TrajectoryCalculator.CalculateArcLength(from, from, 5));
@@ -109,6 +146,9 @@ public sealed class ShapeTests : EngineTest
     public void Lines_are_walked_cell_by_cell()
     {
         Assert.Equal([new(0, 0), new(1, 0), new(2, 1), new(3, 1)], Bresenham.SegmentCoordinates(default, new(3, 1)));
-        Assert.Equal([new(0, 0), new(1, 0), new(1, 1), new(2, 0), new(2, 1), new(3, 1)], Bresenham.SegmentCoordinatesAA(default, new(3, 1)));
+        Assert.Equal(
+            [new(0, 0), new(1, 0), new(1, 1), new(2, 0), new(2, 1), new(3, 1)],
+            Bresenham.SegmentCoordinatesAA(default, new(3, 1))
+        );
     }
 }

@@ -51,7 +51,10 @@ public class OrnamentListTests
     public void The_list_opens_two_rows_above_the_first_buyable_one(int buyable, int rowsScrolled)
     {
         using var game = TestGame.Start();
-        var listed = Enumerable.Range(0, 12).Select(i => new OrnamentData { id = $"{i}", Ready = i == buyable }).ToArray();
+        var listed = Enumerable
+            .Range(0, 12)
+            .Select(i => new OrnamentData { id = $"{i}", Ready = i == buyable })
+            .ToArray();
 
         PopupController.Instance.Show<OrnamentPopup>(data: listed);
         game.Wait(1);

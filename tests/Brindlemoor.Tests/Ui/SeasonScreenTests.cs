@@ -18,9 +18,17 @@ public class SeasonScreenTests
     [InlineData("Halloween", "2027-10-20", 1, 4, true)]
     [InlineData("NewYear", "2027-02-01", 1, 5, false)]
     [InlineData("NewYear", "2027-02-01", 2, 1, true)]
-    public void A_season_is_offered_while_it_runs_to_a_player_who_has_come_far_enough(string season, string date, int level, int workers, bool offered)
+    public void A_season_is_offered_while_it_runs_to_a_player_who_has_come_far_enough(
+        string season,
+        string date,
+        int level,
+        int workers,
+        bool offered
+    )
     {
-        using var game = TestGame.Start(level, date: DateTime.Parse(date), arrange: () => WorldManager.Instance.worlds[0].workerUpgradable.CurrentLevel = workers);
+        using var game = TestGame.Start(level, date: DateTime.Parse(date), arrange: () =>
+            WorldManager.Instance.worlds[0].workerUpgradable.CurrentLevel = workers
+        );
 
         Assert.Equal(offered, game.CanClick(season));
         if (!offered)

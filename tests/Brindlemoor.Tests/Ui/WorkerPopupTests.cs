@@ -12,7 +12,10 @@ public class WorkerPopupTests
         game.Click("Workers").Click(Cell(game, "Pindus").Owner);
         Assert.Equal(("Default", "COMPLETE\nPINDUS"), (Korvel.Settings.CurSkin, Cell(game, "Pindus").LockDescription));
 
-        game.Click(Cell(game, "Jungle").Owner).Click(Cell(game, "Default").Owner).Click(Cell(game, "Jungle").Owner).Restart();
+        game.Click(Cell(game, "Jungle").Owner)
+            .Click(Cell(game, "Default").Owner)
+            .Click(Cell(game, "Jungle").Owner)
+            .Restart();
 
         Assert.Equal("Jungle", WorkerSkinManager.Instance.GetCurSkin().id);
     }
@@ -25,7 +28,10 @@ public class WorkerPopupTests
         WorkerSkinManager.Instance.ChangeSkin("Santa");
 
         game.Click("Workers");
-        Assert.Equal(Cell(game, "Santa"), Pointer.TopAt(Cell(game, "Santa").Box.ScreenCenter)?.GetInParents<SkinItemUI>());
+        Assert.Equal(
+            Cell(game, "Santa"),
+            Pointer.TopAt(Cell(game, "Santa").Box.ScreenCenter)?.GetInParents<SkinItemUI>()
+        );
         Assert.Equal(8, Cells(game).Count);
 
         game.Escape().Wait(12).Click("Workers");
@@ -43,7 +49,10 @@ public class WorkerPopupTests
         game.Click("Workers").Click($"{row}/Buy");
 
         Assert.Contains("Level 2", game.TextOf($"WorkerUpgradePopup/{row}"));
-        Assert.Equal(row, Assert.Single(UpgradableManager.Instance.WorkerUpgraders, each => each.CurrentLevel == 2).name);
+        Assert.Equal(
+            row,
+            Assert.Single(UpgradableManager.Instance.WorkerUpgraders, each => each.CurrentLevel == 2).name
+        );
     }
 
     private static List<SkinItemUI> Cells(TestGame game) => game.Find("Skins").GetAllInChildren<SkinItemUI>();

@@ -25,16 +25,41 @@ public static class FlightScreen
         var rocket = scene.Node("Rocket");
         for (var puff = 0; puff < 6; puff++)
         {
-            var smoke = rocket.Picture(Surfaces.Disc, 70 + puff * 16).At(-165 - puff * 52, -165 - puff * 52).Tinted(Color.White.WithAlpha(0.6f - puff * 0.1f));
-            smoke.Box.With(new IdleMotion { Swell = 0.18f, Drift = new(9, -9), Seconds = 0.3f, Lead = -puff * 0.3f });
+            var smoke = rocket
+                .Picture(Surfaces.Disc, 70 + puff * 16)
+                .At(-165 - puff * 52, -165 - puff * 52)
+                .Tinted(Color.White.WithAlpha(0.6f - puff * 0.1f));
+            smoke.Box.With(
+                new IdleMotion
+                {
+                    Swell = 0.18f,
+                    Drift = new(9, -9),
+                    Seconds = 0.3f,
+                    Lead = -puff * 0.3f,
+                }
+            );
         }
-        rocket.Picture(Surfaces.Glow, 330).At(-120, -120).Tinted(Palette.Title).Box.With(new IdleMotion { Swell = 0.15f, Seconds = 0.15f });
+        rocket
+            .Picture(Surfaces.Glow, 330)
+            .At(-120, -120)
+            .Tinted(Palette.Title)
+            .Box.With(new IdleMotion { Swell = 0.15f, Seconds = 0.15f });
         rocket.Picture(Icons.Rocket, 380).Box.With(new IdleMotion { Rock = 2.5f, Seconds = 0.35f });
 
         scene.Heading("", 52, 800).At(Anchors.Bottom, 0, 330).Translated(Keys.LOCATION_Next_stop);
         var name = scene.Heading("", 110, 940).At(Anchors.Bottom, 0, 220).Tinted(Palette.Gold);
-        scene.With(new FlightScene { Cover = cover, Group = scene.With(new OpacityGroup()), Planet = planet, Name = name });
-        return root.With(new ChangeWorldPopup { bg = cover, animator = scene.With(new ClipPlayer { Clips = [Flight()] }) });
+        scene.With(
+            new FlightScene
+            {
+                Cover = cover,
+                Group = scene.With(new OpacityGroup()),
+                Planet = planet,
+                Name = name,
+            }
+        );
+        return root.With(
+            new ChangeWorldPopup { bg = cover, animator = scene.With(new ClipPlayer { Clips = [Flight()] }) }
+        );
     }
 
     private static void Stars(AnchoredRect field, int layer)
@@ -43,9 +68,10 @@ public static class FlightScreen
         var scatter = new Random(layer);
         for (var i = 0; i < 36 - layer * 10; i++)
         {
-            var star = layer == StarLayers - 1
-                ? field.Shape(Surfaces.Pill, 170, 7, Color.White.WithAlpha(0.45f)).Turned(45)
-                : field.Picture(Surfaces.Sparkle, 18 + layer * 22).Tinted(Paints.Cream);
+            var star =
+                layer == StarLayers - 1
+                    ? field.Shape(Surfaces.Pill, 170, 7, Color.White.WithAlpha(0.45f)).Turned(45)
+                    : field.Picture(Surfaces.Sparkle, 18 + layer * 22).Tinted(Paints.Cream);
             star.At(scatter.Next(-800, 800 + Travel(layer)), scatter.Next(-1100, 1100 + Travel(layer)));
         }
     }

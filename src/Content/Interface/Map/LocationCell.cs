@@ -15,7 +15,15 @@ internal static class LocationCell
     private static LocationView Build()
     {
         var card = AnchoredRect.Create("Location").Sized(Width, 244).AsCard();
-        var view = card.With(new LocationView { bgOn = MapArt.Day, bgOff = MapArt.Overcast, diggingIcon = MapArt.DigSite, houseOffColor = new Color(0.12f, 0.1f, 0.14f, 0.4f) });
+        var view = card.With(
+            new LocationView
+            {
+                bgOn = MapArt.Day,
+                bgOff = MapArt.Overcast,
+                diggingIcon = MapArt.DigSite,
+                houseOffColor = new Color(0.12f, 0.1f, 0.14f, 0.4f),
+            }
+        );
 
         var backdrop = card.Shape(null, 240, 196, Color.White).At(Anchors.Left, 138, 8);
         var house = backdrop.Box.Picture(null, 196);
@@ -32,13 +40,20 @@ internal static class LocationCell
         built.Text("", 40, 220).Hugging().Tinted(Pen.Darker(Palette.Buy, 0.3f)).Translated(Keys.LOCATION_Built);
 
         var locked = card.Node("Locked").Stretch();
-        var required = locked.Note("", 36, 520).Lines(2).FromLeft(TextLeft, -16).Translated(Keys.LOCATION_Complete_the_previous_building);
+        var required = locked
+            .Note("", 36, 520)
+            .Lines(2)
+            .FromLeft(TextLeft, -16)
+            .Translated(Keys.LOCATION_Complete_the_previous_building);
         var next = locked.Note("", 36, 520).FromLeft(TextLeft, -8).Translated(Keys.LOCATION_Up_next);
 
         var dig = Action(card, "Dig", Tone.Green, Keys.LOCATION_Dig).Does(view.Visit);
         var visit = Action(card, "Visit", Tone.Orange, Keys.LOCATION_Visit).Does(view.Visit);
         var here = card.Shape(Surfaces.Ring, 0, 0, Palette.Gold).Stretched(new(-3, -3, -3, 4)).Box;
-        here.Pill(220, 48, Palette.Gold).At(Anchors.BottomLeft, 141, 40).Text("", 30, 196).Translated(Keys.LOCATION_You_are_here);
+        here.Pill(220, 48, Palette.Gold)
+            .At(Anchors.BottomLeft, 141, 40)
+            .Text("", 30, 196)
+            .Translated(Keys.LOCATION_You_are_here);
 
         // A new cell has no location yet, so it binds only when it is told to.
         var details = view.Binds("info")
@@ -57,7 +72,9 @@ internal static class LocationCell
             .Shows(nameof(view.ShowVisitBtn), visit.Box)
             .Enables(nameof(view.VisitBtnInteractable), visit)
             .Shows($"{nameof(view.data)}.{nameof(view.data.IsCurrent)}", here);
-        var share = view.Binds("progress").Fill(nameof(view.ProgressPercent), progress).Text(nameof(view.ProgressPercentView), percent);
+        var share = view.Binds("progress")
+            .Fill(nameof(view.ProgressPercent), progress)
+            .Text(nameof(view.ProgressPercentView), percent);
         details.bindOnEnable = share.bindOnEnable = false;
         (view.bindEvent, view.progressEvent) = (details.Bind, share.Bind);
         return view;

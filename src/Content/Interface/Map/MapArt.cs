@@ -7,7 +7,8 @@ internal static class MapArt
 {
     public static Sprite Day { get; } = Backdrop(Color.Hex(0x6FC3F7), Color.Hex(0xD5F0FF), Color.White.WithAlpha(0.7f));
 
-    public static Sprite Overcast { get; } = Backdrop(Color.Hex(0xB4AFB0), Color.Hex(0xDDD6CC), Color.White.WithAlpha(0.25f));
+    public static Sprite Overcast { get; } =
+        Backdrop(Color.Hex(0xB4AFB0), Color.Hex(0xDDD6CC), Color.White.WithAlpha(0.25f));
 
     /// <summary>A block of ground with the tip of a roof looking out.</summary>
     public static Sprite DigSite { get; } = Pen.Sprite(100, 100, PaintDigSite);
@@ -18,7 +19,14 @@ internal static class MapArt
     private static Sprite Backdrop(Color top, Color horizon, Color cloud) =>
         Pen.Sprite(240, 196, pen =>
             pen.Fade(Rounded(0, 0, 240, 196, 26), 0, 196, top, horizon)
-                .Fill(Rounded(14, 44, 70, 20, 10) + Circle(42, 44, 14) + Rounded(166, 28, 56, 16, 8) + Circle(198, 28, 11), cloud));
+                .Fill(
+                    Rounded(14, 44, 70, 20, 10)
+                        + Circle(42, 44, 14)
+                        + Rounded(166, 28, 56, 16, 8)
+                        + Circle(198, 28, 11),
+                    cloud
+                )
+        );
 
     private static void PaintDigSite(Pen pen)
     {

@@ -21,8 +21,14 @@ internal sealed class WorldButtons
 
         marsGate = mars.Face.Node("Gate").Stretch();
         var rule = marsGate.Heading("", 32, 230).Lines(3).At(Anchors.Right, -220, 0).Aligned(TextAlign.Right);
-        var required = new DataConverter { type = DataConverter.Type.StringParams, format = $"{GameConfig.Instance.MarsRequired}" };
-        rule.Box.With(new Localizable().Showing(Keys.LOCATION_Complete_0_buildings_on_Earth, rule, nameof(Label.Text), required));
+        var required = new DataConverter
+        {
+            type = DataConverter.Type.StringParams,
+            format = $"{GameConfig.Instance.MarsRequired}",
+        };
+        rule.Box.With(
+            new Localizable().Showing(Keys.LOCATION_Complete_0_buildings_on_Earth, rule, nameof(Label.Text), required)
+        );
         marsGate.Picture(Icons.Lock, 84).At(Anchors.Right, -54, 0);
     }
 
@@ -42,7 +48,8 @@ internal sealed class WorldButtons
         Halloween.Require<KitButton>().Does(popup.JoinHalloween);
         Christmas.Require<KitButton>().Does(popup.JoinChristmas);
         NewYear.Require<KitButton>().Does(popup.JoinNewYear);
-        return popup.Binds()
+        return popup
+            .Binds()
             .Shows(showsEarth, Earth.Box)
             .Shows(showsMars, Mars.Box)
             .Shows(nameof(popup.ShowToHalloween), Halloween.Box)
@@ -58,13 +65,19 @@ internal sealed class WorldButtons
         var look = WorldLook.Of(world);
         var banner = list.Button($"To{world}", look.Tone, LocationCell.Width, 196);
         var face = banner.Face;
-        foreach (var (x, y, size) in new[] { (-385, 50, 22), (-215, -52, 16), (40, 54, 18), (150, -48, 24), (236, 44, 14) })
+        foreach (
+            var (x, y, size) in new[] { (-385, 50, 22), (-215, -52, 16), (40, 54, 18), (150, -48, 24), (236, 44, 14) }
+        )
             face.Picture(Surfaces.Sparkle, size).At(x, y).Tinted(Color.White.WithAlpha(0.55f));
         face.Picture(Surfaces.Glow, 230).At(Anchors.Left, 104, 0).Tinted(Color.White.WithAlpha(0.4f));
         face.Picture(look.Icon, 136).At(Anchors.Left, 104, 0);
         face.Heading("", 38, 270).FromLeft(206, 38).Translated(look.VerbKey);
-        face.Heading("", 66, world == WorldType.Mars ? 270 : 460).FromLeft(204, -24).Tinted(Paints.Cream).Translated(look.NameKey);
-        arrow = face.Picture(world is WorldType.Earth or WorldType.Mars ? Icons.Rocket : Icons.ArrowRight, 104).Box.At(Anchors.Right, -76, 0);
+        face.Heading("", 66, world == WorldType.Mars ? 270 : 460)
+            .FromLeft(204, -24)
+            .Tinted(Paints.Cream)
+            .Translated(look.NameKey);
+        arrow = face.Picture(world is WorldType.Earth or WorldType.Mars ? Icons.Rocket : Icons.ArrowRight, 104)
+            .Box.At(Anchors.Right, -76, 0);
         arrow.With(new IdleMotion { Drift = new(6, 0), Seconds = 1.2f });
         return banner;
     }

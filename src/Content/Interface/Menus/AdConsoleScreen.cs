@@ -23,19 +23,39 @@ internal static class AdConsoleScreen
             .Binds()
             .Text(nameof(popup.Name), body.Note("", 40, 760).At(Anchors.Top, 0, -160))
             .Text(nameof(popup.Error), body.Note("", 36, 760).Lines(2).Tinted(Palette.Alert).At(Anchors.Bottom, 0, 305))
-            .Shows(nameof(popup.ShoudlShowRewarded), RowButton(rewarded, "Show", Tone.Blue, Keys.AD_Show, popup.ShowRewarded))
-            .Shows(nameof(popup.ShoudlLoadRewarded), RowButton(rewarded, "Load", Tone.Green, Keys.AD_Load, popup.LoadRewarded))
+            .Shows(
+                nameof(popup.ShoudlShowRewarded),
+                RowButton(rewarded, "Show", Tone.Blue, Keys.AD_Show, popup.ShowRewarded)
+            )
+            .Shows(
+                nameof(popup.ShoudlLoadRewarded),
+                RowButton(rewarded, "Load", Tone.Green, Keys.AD_Load, popup.LoadRewarded)
+            )
             .Shows(nameof(popup.ShoudlShowRewardedLoading), LoadingMark(rewarded))
-            .Shows(nameof(popup.ShoudlShowInterstitial), RowButton(interstitial, "Show", Tone.Blue, Keys.AD_Show, popup.ShowInterstitial))
-            .Shows(nameof(popup.ShoudlLoadInterstitial), RowButton(interstitial, "Load", Tone.Green, Keys.AD_Load, popup.LoadInterstitial))
+            .Shows(
+                nameof(popup.ShoudlShowInterstitial),
+                RowButton(interstitial, "Show", Tone.Blue, Keys.AD_Show, popup.ShowInterstitial)
+            )
+            .Shows(
+                nameof(popup.ShoudlLoadInterstitial),
+                RowButton(interstitial, "Load", Tone.Green, Keys.AD_Load, popup.LoadInterstitial)
+            )
             .Shows(nameof(popup.ShoudlShowInterstitialLoading), LoadingMark(interstitial));
 
-        body.Button("TestSuite", Tone.Orange, 560, 130, popup.ShowTestSuite).At(Anchors.Bottom, 0, 165).Says(Keys.AD_Test_suite, 46);
+        body.Button("TestSuite", Tone.Orange, 560, 130, popup.ShowTestSuite)
+            .At(Anchors.Bottom, 0, 165)
+            .Says(Keys.AD_Test_suite, 46);
         return popup;
     }
 
-    private static AnchoredRect RowButton(AnchoredRect row, string name, Tone tone, string key, Action action, float width = 240) =>
-        row.Button(name, tone, width, 104, action).Says(key, 40).At(Anchors.Right, -26 - width / 2, 4).Box;
+    private static AnchoredRect RowButton(
+        AnchoredRect row,
+        string name,
+        Tone tone,
+        string key,
+        Action action,
+        float width = 240
+    ) => row.Button(name, tone, width, 104, action).Says(key, 40).At(Anchors.Right, -26 - width / 2, 4).Box;
 
     private static AnchoredRect LoadingMark(AnchoredRect row) =>
         row.Note("", 40, 240).Translated(Keys.AD_Loading).At(Anchors.Right, -146, 6).Box;

@@ -19,11 +19,19 @@ internal static class InfoScreen
             .Binds()
             .Text(nameof(popup.Version), body.Note("", 36, 760).At(Anchors.Top, 0, -430))
             .Text(nameof(popup.Year), body.Note("", 32, 760).At(Anchors.Top, 0, -478), "© {0}")
-            .Text(nameof(popup.TimePlayedText), statistics.ValueRow("TimePlayed", Icons.Clock, Keys.SETTING_Time_played))
+            .Text(
+                nameof(popup.TimePlayedText),
+                statistics.ValueRow("TimePlayed", Icons.Clock, Keys.SETTING_Time_played)
+            )
             .Text(nameof(popup.Videos), statistics.ValueRow("Videos", Icons.Video, Keys.AD_Videos))
-            .Text(nameof(popup.Interstitials), statistics.ValueRow("Interstitials", Icons.Hourglass, Keys.AD_Interstitials));
+            .Text(
+                nameof(popup.Interstitials),
+                statistics.ValueRow("Interstitials", Icons.Hourglass, Keys.AD_Interstitials)
+            );
 
-        body.Button("AdConsole", Tone.Orange, 560, 130, popup.ShowMediationPopup).At(Anchors.Bottom, 0, 165).Says(Keys.AD_Console, 46);
+        body.Button("AdConsole", Tone.Orange, 560, 130, popup.ShowMediationPopup)
+            .At(Anchors.Bottom, 0, 165)
+            .Says(Keys.AD_Console, 46);
         return popup;
     }
 }

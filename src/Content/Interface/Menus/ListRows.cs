@@ -7,7 +7,13 @@ internal static class ListRows
 
     extension(AnchoredRect list)
     {
-        public AnchoredRect MenuRow(string name, Sprite icon, string captionKey, float height = 150, float captionWidth = 340)
+        public AnchoredRect MenuRow(
+            string name,
+            Sprite icon,
+            string captionKey,
+            float height = 150,
+            float captionWidth = 340
+        )
         {
             var row = list.Card(Width, height).Named(name);
             row.Picture(icon, height * 0.62f).At(Anchors.Left, 84, 6);

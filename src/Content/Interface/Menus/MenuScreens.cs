@@ -6,5 +6,11 @@ namespace Brindlemoor.Content.Interface;
 public static class MenuScreens
 {
     public static IEnumerable<Popup> Popups() =>
-        [SettingsScreen.Build(), InfoScreen.Build(), AdConsoleScreen.Build(), QuestionScreens.Rate(), QuestionScreens.Quit()];
+        [
+            SettingsScreen.Build(),
+            InfoScreen.Build(),
+            AdConsoleScreen.Build(),
+            QuestionScreens.Rate(),
+            QuestionScreens.Quit(),
+        ];
 }

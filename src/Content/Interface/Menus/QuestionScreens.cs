@@ -15,7 +15,8 @@ internal static class QuestionScreens
         frame.Body.Text("", 56, 780).Translated(Keys.MAINUI_Do_you_like_Brindlemoor).Lines(2).At(0, -85);
 
         // The popup plays the click itself.
-        AddAnswers(frame, popup.OnCloseButtonClicked, Tone.Orange, popup.OnYesClicked, Tone.Green).Ripple.playSound = false;
+        AddAnswers(frame, popup.OnCloseButtonClicked, Tone.Orange, popup.OnYesClicked, Tone.Green).Ripple.playSound =
+            false;
         return popup;
     }
 

@@ -20,8 +20,18 @@ internal static class SettingsScreen
         var binder = popup.Binds();
 
         var switches = body.Column(780, 480, 14).At(Anchors.Top, 0, -380);
-        AddSwitch(switches.MenuRow("Sound", Icons.Sound, Keys.SETTING_Sound), binder, nameof(popup.SfxEnabled), popup.ToggleSfx);
-        AddSwitch(switches.MenuRow("Music", Icons.Music, Keys.SETTING_Music), binder, nameof(popup.MusicEnabled), popup.ToggleMusic);
+        AddSwitch(
+            switches.MenuRow("Sound", Icons.Sound, Keys.SETTING_Sound),
+            binder,
+            nameof(popup.SfxEnabled),
+            popup.ToggleSfx
+        );
+        AddSwitch(
+            switches.MenuRow("Music", Icons.Music, Keys.SETTING_Music),
+            binder,
+            nameof(popup.MusicEnabled),
+            popup.ToggleMusic
+        );
         AddSwitch(
             switches.MenuRow("Vibration", Icons.Vibration, Keys.SETTING_Vibration),
             binder,
@@ -29,11 +39,14 @@ internal static class SettingsScreen
             popup.ToggleVibrate
         );
 
-        var leaderboard = body.Button("Leaderboard", Tone.Green, 780, 150, popup.ShowLeaderBoard).At(Anchors.Bottom, 0, 335);
+        var leaderboard = body.Button("Leaderboard", Tone.Green, 780, 150, popup.ShowLeaderBoard)
+            .At(Anchors.Bottom, 0, 335);
         binder
             .Shows(nameof(popup.SignedIn), TrophyCaption(leaderboard, Keys.SETTING_Leaderboard))
             .Hides(nameof(popup.SignedIn), TrophyCaption(leaderboard, Keys.SETTING_Login));
-        body.Button("Info", Tone.Orange, 780, 150, popup.ShowGameInfoPopup).At(Anchors.Bottom, 0, 165).Says(Keys.SETTING_About, icon: Icons.Info);
+        body.Button("Info", Tone.Orange, 780, 150, popup.ShowGameInfoPopup)
+            .At(Anchors.Bottom, 0, 165)
+            .Says(Keys.SETTING_About, icon: Icons.Info);
         return popup;
     }
 
@@ -47,7 +60,9 @@ internal static class SettingsScreen
     private static void AddSwitch(AnchoredRect row, DataBinder binder, string state, Action toggle)
     {
         row.Pressable(toggle);
-        binder.Shows(state, Track(row, Keys.SETTING_On, Palette.Buy, 1)).Hides(state, Track(row, Keys.SETTING_Off, Palette.Grey, -1));
+        binder
+            .Shows(state, Track(row, Keys.SETTING_On, Palette.Buy, 1))
+            .Hides(state, Track(row, Keys.SETTING_Off, Palette.Grey, -1));
     }
 
     private static AnchoredRect Track(AnchoredRect row, string key, Color color, int knobSide)

@@ -26,7 +26,12 @@ internal sealed class SeasonPage
         var formatter = banner.With(new TimeFormatter());
         formatter.Binds().Text(nameof(formatter.Text), countdown);
         var view = banner.With(new EventView { eventSelector = new() { name = $"{season}" } });
-        view.Binds().Copying($"{nameof(view.Event)}.{nameof(AbstractEvent.RemainingTime)}", formatter, nameof(formatter.Remaining));
+        view.Binds()
+            .Copying(
+                $"{nameof(view.Event)}.{nameof(AbstractEvent.RemainingTime)}",
+                formatter,
+                nameof(formatter.Remaining)
+            );
     }
 
     public void ShowRewards<TPanel, TView, TReward>(TReward[]? rewards)
@@ -37,7 +42,13 @@ internal sealed class SeasonPage
         var steps = rewards ?? [];
         var row = banner.Row(860, 270, 12).At(Anchors.Bottom, 0, 148);
         var width = MathF.Min(220, (row.Width + 12) / Math.Max(steps.Length, 1) - 12);
-        banner.With(new TPanel { timeRemaining = countdown, rewardViews = [.. steps.Select(step => Step(row.Card(width, 270), new TView { reward = step }, step))] });
+        banner.With(
+            new TPanel
+            {
+                timeRemaining = countdown,
+                rewardViews = [.. steps.Select(step => Step(row.Card(width, 270), new TView { reward = step }, step))],
+            }
+        );
     }
 
     public TPopup Finish<TPopup>()
@@ -64,7 +75,9 @@ internal sealed class SeasonPage
         card.Picture(reward.icon ?? reward.skin?.icon ?? Icons.Gems, MathF.Min(150, card.Width - 20)).At(0, 12);
         card.Amount(Icons.Gem, $"{reward.diamond}", 38, card.Width - 20, 0, -86);
         var earned = card.Picture(Icons.Check, 72).Named("Earned").At(Anchors.Right, -40, -24);
-        view.Binds().Text($"reward.{nameof(reward.DisplayName)}", name).Shows($"reward.{nameof(reward.Completed)}", earned.Box);
+        view.Binds()
+            .Text($"reward.{nameof(reward.DisplayName)}", name)
+            .Shows($"reward.{nameof(reward.Completed)}", earned.Box);
         return view;
     }
 }

@@ -47,7 +47,11 @@ public sealed class AdCard : Component
         var footer = card.Node("Countdown").Sized(940, 300).At(Anchors.Bottom, 0, 260);
         footer.Heading("", 46, 940).Translated(promise).At(0, 90);
         var progress = footer.Bar(760, 64, -60, -30, Palette.Gold);
-        var countdown = footer.Shape(Tone.Orange.RoundButton, 130, 146, Color.White).At(370, -34).Box.Heading("", 76, 110).At(0, 8);
+        var countdown = footer
+            .Shape(Tone.Orange.RoundButton, 130, 146, Color.White)
+            .At(370, -34)
+            .Box.Heading("", 76, 110)
+            .At(0, 8);
         card.With(new AdCard(modal, playback, progress, countdown));
         return modal;
     }

@@ -11,9 +11,8 @@ internal static class LeaderboardScreen
 
     public static Modal Build(string? leaderboardId, Func<string, int> bestScoreOn)
     {
-        var worlds = Array.FindAll(
-            WorldManager.Instance.worlds,
-            world => world.leaderboardId != "" && world.leaderboardId == (leaderboardId ?? world.leaderboardId)
+        var worlds = Array.FindAll(WorldManager.Instance.worlds, world =>
+            world.leaderboardId != "" && world.leaderboardId == (leaderboardId ?? world.leaderboardId)
         );
         var listHeight = worlds.Length * (RowHeight + RowGap);
         var frame = new PopupFrame("Window", Keys.SETTING_Leaderboard, 900, listHeight + 490, Tone.Green);

@@ -32,5 +32,6 @@ internal sealed class Modal : Component
         Owner.Destroy();
     }
 
-    protected override void OnEnable() => window?.TweenScale(1, SpringSeconds).StartingAt(0.6f).Eased(Ease.BackOut).InRealTime();
+    protected override void OnEnable() =>
+        window?.TweenScale(1, SpringSeconds).StartingAt(0.6f).Eased(Ease.BackOut).InRealTime();
 }

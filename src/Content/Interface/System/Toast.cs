@@ -10,6 +10,11 @@ internal static class Toast
     {
         var toast = layer.Pill(940, 120, Palette.Ink).Named("Toast").At(Anchors.Bottom, 0, 460);
         toast.Text(message, 42, 860).Tinted(Color.White);
-        toast.With(new OpacityGroup { CatchesPointer = false }).TweenOpacity(0, FadeSeconds).After(Seconds).InRealTime().Then(toast.Owner.Destroy);
+        toast
+            .With(new OpacityGroup { CatchesPointer = false })
+            .TweenOpacity(0, FadeSeconds)
+            .After(Seconds)
+            .InRealTime()
+            .Then(toast.Owner.Destroy);
     }
 }

@@ -23,9 +23,18 @@ public sealed class SeasonsFile
         var file = folder.Read<SeasonsFile>(FileName);
         return new()
         {
-            halloween = file.halloween.ToEvent<HalloweenEvent, HalloweenReward, HalloweenEvent.HalloweenData>(nameof(halloween), skins),
-            christmas = file.christmas.ToEvent<ChristmasEvent, ChristmasReward, ChristmasEvent.ChristmasData>(nameof(christmas), skins),
-            newYear = file.newYear.ToEvent<NewYearEvent, NewYearReward, NewYearEvent.NewYearData>(nameof(newYear), skins),
+            halloween = file.halloween.ToEvent<HalloweenEvent, HalloweenReward, HalloweenEvent.HalloweenData>(
+                nameof(halloween),
+                skins
+            ),
+            christmas = file.christmas.ToEvent<ChristmasEvent, ChristmasReward, ChristmasEvent.ChristmasData>(
+                nameof(christmas),
+                skins
+            ),
+            newYear = file.newYear.ToEvent<NewYearEvent, NewYearReward, NewYearEvent.NewYearData>(
+                nameof(newYear),
+                skins
+            ),
         };
     }
 
@@ -53,7 +62,10 @@ public sealed class SeasonsFile
                 id = id,
                 startTime = new DateTimePicker { ticks = (start - TimeUtils.Epoch).Ticks },
                 duration = new TimeSpanPicker { ticks = (end - start).Ticks },
-                rewards = [.. rewards.Select((step, index) => step.ToReward<TReward>($"{field}.rewards[{index}]", skins))],
+                rewards =
+                [
+                    .. rewards.Select((step, index) => step.ToReward<TReward>($"{field}.rewards[{index}]", skins)),
+                ],
             };
         }
     }
@@ -71,7 +83,12 @@ public sealed class SeasonsFile
             if (skin is not null && prize is null)
                 throw new ContentException(FileName, $"{field}.skin", $"There is no skin named \"{skin}\".");
 
-            return new TReward { diamond = diamonds, skin = prize, icon = prize?.icon ?? Icons.Gems };
+            return new TReward
+            {
+                diamond = diamonds,
+                skin = prize,
+                icon = prize?.icon ?? Icons.Gems,
+            };
         }
     }
 }

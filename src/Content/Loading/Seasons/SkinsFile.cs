@@ -29,9 +29,12 @@ public sealed class SkinsFile
             AssetName = $"{ContentFolder.Describe(FileName)}, {entry.id}",
             id = entry.id,
             nameKey = "WORKER/" + entry.id,
-            rank =
-                Array.Find(ranks, rank => rank.name == entry.rank)
-                ?? throw new ContentException(FileName, $"skins[{position}].rank", $"There is no rank named \"{entry.rank}\"."),
+            rank = Array.Find(ranks, rank => rank.name == entry.rank)
+                ?? throw new ContentException(
+                    FileName,
+                    $"skins[{position}].rank",
+                    $"There is no rank named \"{entry.rank}\"."
+                ),
             icon = FigurePictures.Skin(entry.id),
             icon2 = FigurePictures.SkinCheering(entry.id),
             defaultSkin = position == 0,

@@ -36,6 +36,7 @@ public sealed class OrnamentData : Asset, IDataPersistent
 
     /// <summary>Whether enough has been dug, as the ornament in the world last reported.</summary>
     public bool Ready { get; set; }
+
     /// <summary>Whether the player could put it on the building right now.</summary>
     public bool CanBeAdded => !Unlocked && Ready && (IsFree || cost <= Korvel.Settings.Gold);
 

@@ -24,7 +24,12 @@ public sealed class LocationNotification : Component
 
         description.Text = T.Format(Keys.MAINUI_Completed_Building_0, $"{world.CompletedLocationCount}/{required}");
         PutAway();
-        Tweens.Chain().Add(this.Box.TweenOffsetY(showY, animateTime)).Pause(showTime).Add(this.Box.TweenOffsetY(originAnchor.Y, animateTime)).OwnedBy(this);
+        Tweens
+            .Chain()
+            .Add(this.Box.TweenOffsetY(showY, animateTime))
+            .Pause(showTime)
+            .Add(this.Box.TweenOffsetY(originAnchor.Y, animateTime))
+            .OwnedBy(this);
     }
 
     public void OnClick()

@@ -54,7 +54,8 @@ public sealed class LocationView : DataProvider
 
     private static ConstructionController? Constructions => GameController.Current?.constructionController;
 
-    private LocationData Location => data ?? throw new InvalidOperationException($"{Owner.Name} shows no location yet.");
+    private LocationData Location =>
+        data ?? throw new InvalidOperationException($"{Owner.Name} shows no location yet.");
 
     private int StepsAhead => Location.Index - Location.World.LastCompletedLocationIndex;
 

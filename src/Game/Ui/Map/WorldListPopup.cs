@@ -68,11 +68,16 @@ public abstract class WorldListPopup : DataPopup
     /// <summary>Shows the world's locations, followed by the buttons of all worlds.</summary>
     protected void List(WorldType world)
     {
-        locations.ShowCells(WorldManager.Instance.GetWorld(world)?.locations ?? [], locationPrefab, container, static (cell, location) =>
-        {
-            cell.Setup(location);
-            cell.BindData();
-        });
+        locations.ShowCells(
+            WorldManager.Instance.GetWorld(world)?.locations ?? [],
+            locationPrefab,
+            container,
+            static (cell, location) =>
+            {
+                cell.Setup(location);
+                cell.BindData();
+            }
+        );
         MoveToEnd(toEarth, toMars, toHalloween, toChristmas, toNewYear);
     }
 

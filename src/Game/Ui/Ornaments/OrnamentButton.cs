@@ -10,7 +10,9 @@ public sealed class OrnamentButton : DataProvider
 
     // Read on every change of gold, so it spares itself the sorted copy of the list.
     public bool HasOrnamentAvailable =>
-        Array.Exists(LocationManager.Instance.CurrentLocation.ornaments, static ornament => !ornament.autoShow && ornament.CanBeAdded);
+        Array.Exists(LocationManager.Instance.CurrentLocation.ornaments, static ornament =>
+            !ornament.autoShow && ornament.CanBeAdded
+        );
 
     public bool ShowBadge => HasOrnamentAvailable;
     public bool DoneAllOrnament => LocationManager.Instance.CurrentLocation.DoneAllOrnament;

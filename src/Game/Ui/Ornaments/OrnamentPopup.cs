@@ -19,7 +19,9 @@ public sealed class OrnamentPopup : DataPopup
 
     protected internal override void OnBeginShow(object? data, bool animated)
     {
-        var listed = data as IReadOnlyList<OrnamentData> ?? throw new ArgumentException("A list of ornaments is needed.", nameof(data));
+        var listed =
+            data as IReadOnlyList<OrnamentData>
+            ?? throw new ArgumentException("A list of ornaments is needed.", nameof(data));
         ornaments.ShowCells(listed, ornamentPrefab, container.Transform, static (row, ornament) =>
         {
             row.Setup(ornament);

@@ -14,5 +14,6 @@ public abstract class SeasonalLocationPopup(WorldType world) : WorldListPopup
         ButtonTo(world).Transform.SiblingIndex = 0;
     }
 
-    protected override bool Offers(WorldType season) => season == world ? !IsHere : IsHere && IsOpenAfterItsEvent(season);
+    protected override bool Offers(WorldType season) =>
+        season == world ? !IsHere : IsHere && IsOpenAfterItsEvent(season);
 }

@@ -12,9 +12,11 @@ public abstract class SeasonalRewardView<TReward> : DataProvider
 
     public override IReadOnlyList<string> BindingFilters => BindingFilterSets.Info;
 
-    protected override void OnEnable() => GameController.Current?.constructionController.OnConstructionCompleted += OnCompleted;
+    protected override void OnEnable() =>
+        GameController.Current?.constructionController.OnConstructionCompleted += OnCompleted;
 
-    protected override void OnDisable() => GameController.Current?.constructionController.OnConstructionCompleted -= OnCompleted;
+    protected override void OnDisable() =>
+        GameController.Current?.constructionController.OnConstructionCompleted -= OnCompleted;
 
     private void OnCompleted(Construction construction) => RaiseDataChanged();
 }

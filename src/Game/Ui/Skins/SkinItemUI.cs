@@ -35,7 +35,8 @@ public sealed class SkinItemUI : DataProvider
         RequiredWorld?.locations.ElementAtOrDefault(Math.Max(Skin.SkinRequired.houseIndex - 1, 0)) switch
         {
             null => null,
-            { customCompleteDes: not "" } location when Localizer.Instance.Current.language == LanguageId.Korean => location.CustomCompleteDescription,
+            { customCompleteDes: not "" } location when Localizer.Instance.Current.language == LanguageId.Korean =>
+                location.CustomCompleteDescription,
             var location => $"{T._(Keys.LOCATION_Complete)}\n{location.DisplayName}".ToUpper(),
         };
 
@@ -57,7 +58,9 @@ public sealed class SkinItemUI : DataProvider
 
     public void OnBuildingCompleted(EventType key, object? data) => OnCompleteBuilding?.Invoke();
 
-    protected override void OnEnable() => EventDispatcher.Instance.AddListener(EventType.ConstructionCompleted, OnBuildingCompleted, 0);
+    protected override void OnEnable() =>
+        EventDispatcher.Instance.AddListener(EventType.ConstructionCompleted, OnBuildingCompleted, 0);
 
-    protected override void OnDisable() => EventDispatcher.Instance.RemoveListener(EventType.ConstructionCompleted, OnBuildingCompleted);
+    protected override void OnDisable() =>
+        EventDispatcher.Instance.RemoveListener(EventType.ConstructionCompleted, OnBuildingCompleted);
 }

@@ -13,7 +13,9 @@ public sealed class WorkerUpgradePopup : Popup
     private readonly List<SkinItemUI> skinItems = [];
 
     public void SetupSkinItems() =>
-        skinItems.ShowCells(WorkerSkinManager.Instance.Skins, skinPrefab, skinContent, static (cell, skin) => cell.Setup(skin));
+        skinItems.ShowCells(WorkerSkinManager.Instance.Skins, skinPrefab, skinContent, static (cell, skin) =>
+            cell.Setup(skin)
+        );
 
     public void TriggerChanged() => skinItems.ForEach(cell => cell.TriggerChanged());
 

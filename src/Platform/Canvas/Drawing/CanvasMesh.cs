@@ -62,7 +62,14 @@ public sealed class CanvasMesh : IShared
     public void AddQuad(Rect rect, Color color, Rect uv = default) =>
         AddQuad(rect.Min, new(rect.X, rect.YMax), rect.Max, new(rect.XMax, rect.Y), color, uv);
 
-    public void AddQuad(Vector2 bottomLeft, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Color color, Rect uv = default)
+    public void AddQuad(
+        Vector2 bottomLeft,
+        Vector2 topLeft,
+        Vector2 topRight,
+        Vector2 bottomRight,
+        Color color,
+        Rect uv = default
+    )
     {
         var first = AddVertex(bottomLeft, color, new(uv.X, uv.YMax));
         AddVertex(topLeft, color, uv.Min);

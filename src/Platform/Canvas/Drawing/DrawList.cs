@@ -29,11 +29,18 @@ public sealed class DrawList
     {
         var firstVertex = vertices.Count;
         foreach (ref readonly var corner in mesh.Corners)
-            vertices.Add(new(Vector2.Transform(corner.Position, at.ToScreen), corner.Uv, (corner.Color * at.Opacity).Pack()));
+            vertices.Add(
+                new(Vector2.Transform(corner.Position, at.ToScreen), corner.Uv, (corner.Color * at.Opacity).Pack())
+            );
 
         foreach (var run in mesh.Runs)
         {
-            if (batches is [.., var last] && last.Texture == run.Texture && last.Clip == at.Clip && last.SortOrder == at.SortOrder)
+            if (
+                batches is [.., var last]
+                && last.Texture == run.Texture
+                && last.Clip == at.Clip
+                && last.SortOrder == at.SortOrder
+            )
                 batches[^1] = last with { IndexCount = last.IndexCount + run.IndexCount };
             else
                 batches.Add(new(run.Texture, indices.Count, run.IndexCount, at.Clip, at.SortOrder));

@@ -108,7 +108,11 @@ public class Image : Graphic
         {
             var (x, y) = MathF.SinCos(MathF.Min(eighth / 8f, FillAmount) * MathF.Tau);
             var edge = new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
-            var corner = mesh.AddVertex(rect.Center + edge * rect.Size, Color, uv.Center + new Vector2(edge.X, -edge.Y) * uv.Size);
+            var corner = mesh.AddVertex(
+                rect.Center + edge * rect.Size,
+                Color,
+                uv.Center + new Vector2(edge.X, -edge.Y) * uv.Size
+            );
             if (eighth > 0)
                 mesh.AddTriangle(center, corner - 1, corner);
         }

@@ -74,7 +74,9 @@ public sealed class Sprite : Asset
         if (!atlas.Sprites.TryGetValue((this, scale), out var slot))
         {
             var target = new SKRect(0, 0, MathF.Ceiling(Size.X * scale), MathF.Ceiling(Size.Y * scale));
-            slot = atlas.Add((int)target.Width, (int)target.Height, (Sprite: this, target), static (canvas, job) => job.Sprite.PaintOn(canvas, job.target));
+            slot = atlas.Add((int)target.Width, (int)target.Height, (Sprite: this, target), static (canvas, job) =>
+                job.Sprite.PaintOn(canvas, job.target)
+            );
             atlas.Sprites.Add((this, scale), slot);
         }
         return slot;

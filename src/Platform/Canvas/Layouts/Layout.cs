@@ -38,7 +38,11 @@ public abstract class Layout : Component
 
     /// <summary>Puts a child's top left corner at a distance right of and below its parent's.</summary>
     protected static void Put(AnchoredRect child, Vector2 corner, Vector2 size) =>
-        child.Place(Anchors.TopLeft, new(corner.X + size.X * child.Pivot.X, -corner.Y - size.Y * (1 - child.Pivot.Y)), size);
+        child.Place(
+            Anchors.TopLeft,
+            new(corner.X + size.X * child.Pivot.X, -corner.Y - size.Y * (1 - child.Pivot.Y)),
+            size
+        );
 
     protected override void OnEnable() => Changed(Transform);
 

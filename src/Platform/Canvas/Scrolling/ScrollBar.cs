@@ -10,6 +10,8 @@ public sealed class ScrollBar : Component
     internal void Show(int axis, float share, float position)
     {
         var start = Math.Clamp(position, 0, 1) * (1 - share);
-        Handle.Box.Stretch(new Anchors(Vector2.Zero.WithElement(axis, start), Vector2.One.WithElement(axis, start + share)));
+        Handle.Box.Stretch(
+            new Anchors(Vector2.Zero.WithElement(axis, start), Vector2.One.WithElement(axis, start + share))
+        );
     }
 }

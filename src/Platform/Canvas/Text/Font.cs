@@ -28,7 +28,12 @@ public sealed class Font : Asset
 
     /// <summary>A Skia font of this face, for sprites that contain lettering. The caller disposes of it.</summary>
     public SKFont At(float size) =>
-        new(typeface.Value, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        new(typeface.Value, size)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            LinearMetrics = true,
+        };
 
     internal float Advance(char letter) =>
         letter < TabulatedLetters ? latinAdvances.Value[letter] : Measure([letter])[0];

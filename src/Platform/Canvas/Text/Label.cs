@@ -124,7 +124,14 @@ public class Label : Graphic
         // Capitals, not the font's whole line, are centred: that is what looks centred on a button.
         var top = area.YMax - (area.Height - text.Lines.Length * lineHeight) * down / 2;
         var baseline = top - (lineHeight + Font.CapHeight * size) / 2;
-        var key = new GlyphKey(Font, Style, ' ', ToQuarter(MathF.Min(size * scale, 1000)), ToQuarter(outline * scale), 0);
+        var key = new GlyphKey(
+            Font,
+            Style,
+            ' ',
+            ToQuarter(MathF.Min(size * scale, 1000)),
+            ToQuarter(outline * scale),
+            0
+        );
         foreach (var line in text.Lines)
         {
             var x = area.X + (area.Width - line.Width * size) * across / 2 + shift.X;
@@ -140,7 +147,11 @@ public class Label : Graphic
 
                 var color = ink ?? (letter.Color is { } tagged ? tagged with { A = tagged.A * Alpha } : Color);
                 mesh.Texture = glyph.Slot.Texture;
-                mesh.AddQuad(new Rect((origin + glyph.Pixels.Min) / scale, glyph.Pixels.Size / scale), color, glyph.Slot.Uv);
+                mesh.AddQuad(
+                    new Rect((origin + glyph.Pixels.Min) / scale, glyph.Pixels.Size / scale),
+                    color,
+                    glyph.Slot.Uv
+                );
             }
             baseline -= lineHeight;
         }

@@ -35,7 +35,12 @@ internal sealed class TextBlock
             else if (text[i] != '\r')
             {
                 // Some cultures group digits with a narrow space that the font lacks.
-                var letter = text[i] switch { '\t' => ' ', '\u202F' => '\u00A0', var other => other };
+                var letter = text[i] switch
+                {
+                    '\t' => ' ',
+                    '\u202F' => '\u00A0',
+                    var other => other,
+                };
                 letters.Add(new(letter, font.Advance(letter), openColors.TryPeek(out var color) ? color : null));
             }
         }

@@ -22,7 +22,10 @@ public static class FlatCasts
     {
         var place = box.Transform;
         var solid = new OrientedBox(
-            place.PointToWorld(new(box.Center, 0)) with { Z = 0 },
+            place.PointToWorld(new(box.Center, 0)) with
+            {
+                Z = 0,
+            },
             new(Vector2.Abs(box.Rect.Size * place.WorldScale.XY()) / 2, 1),
             Rotations.Euler(0, 0, place.Angles.Z)
         );

@@ -18,7 +18,11 @@ public sealed class ContentCheckTests : EngineTest
         while (!File.Exists(Path.Combine(root.FullName, "Brindlemoor.slnx")))
             root = root.Parent ?? throw new DirectoryNotFoundException("The tests are not inside the repository.");
 
-        List<ContentProblem> problems = [.. ContentCheck.Run(), .. ContentCheck.RunOnSources(Path.Combine(root.FullName, "src"))];
+        List<ContentProblem> problems =
+        [
+            .. ContentCheck.Run(),
+            .. ContentCheck.RunOnSources(Path.Combine(root.FullName, "src")),
+        ];
 
         Assert.True(problems is [], string.Join('\n', problems));
     }
@@ -40,7 +44,12 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("worlds/earth.json", "MAINUI/Profit", "MAINUI/Proft", "MAINUI/Proft")]
     [InlineData("locations/jungle.json", "\"Torch\"", "\"Bell\"", "has no \"Bell\"")]
     [InlineData("power-ups.json", "VideoPowerMultiplier", "CostReducer", "CostReducer")]
-    public void A_dangling_name_in_a_world_is_named_with_its_file(string file, string find, string replacement, string name)
+    public void A_dangling_name_in_a_world_is_named_with_its_file(
+        string file,
+        string find,
+        string replacement,
+        string name
+    )
     {
         GameAssets.Register(EditedContent.In(Folder, file, find, replacement));
         var earth = WorldManager.Instance.worlds[0];
@@ -67,7 +76,15 @@ public sealed class ContentCheckTests : EngineTest
         var problems = ContentCheck.Run(("Popups", new Template(() => popup)));
 
         Assert.All(
-            ["Monie", "GoldChange", "MAINUI/Nothing", "aStrng", "filter mask 0", "Upgradable has no member \"Lable\"", "gives String"],
+            [
+                "Monie",
+                "GoldChange",
+                "MAINUI/Nothing",
+                "aStrng",
+                "filter mask 0",
+                "Upgradable has no member \"Lable\"",
+                "gives String",
+            ],
             name => AssertFinds(problems, "Popups: Popup/Card", name)
         );
     }
@@ -75,7 +92,10 @@ public sealed class ContentCheckTests : EngineTest
     [Fact]
     public void A_key_spelled_out_in_a_source_file_is_looked_up()
     {
-        File.WriteAllText(Folder.File("Shop.cs"), """Show("SHOP/Get", "SHOP/Gett", "Worlds/WorldManager", $"SHOP/{name}");""");
+        File.WriteAllText(
+            Folder.File("Shop.cs"),
+            """Show("SHOP/Get", "SHOP/Gett", "Worlds/WorldManager", $"SHOP/{name}");"""
+        );
 
         var problems = ContentCheck.RunOnSources(Folder.Path);
 

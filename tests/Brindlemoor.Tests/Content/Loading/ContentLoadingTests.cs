@@ -26,7 +26,12 @@ public sealed class ContentLoadingTests : EngineTest
     [InlineData("locations/jungle.json", "\"Jungle\"", "\"Jungel\"", "site: There is no site named \"Jungel\"")]
     [InlineData("locations/jungle.json", "\"top\": ", "\"top\": -", "blockHP.top")]
     [InlineData("locations/jungle.json", "\"worker\": ", "\"worker\": -", "caps.worker")]
-    public void A_mistake_stops_start_up_with_the_file_and_the_field(string file, string find, string? replacement, string field)
+    public void A_mistake_stops_start_up_with_the_file_and_the_field(
+        string file,
+        string find,
+        string? replacement,
+        string field
+    )
     {
         var folder = EditedContent.In(Folder, file, find, replacement);
 
@@ -41,7 +46,10 @@ public sealed class ContentLoadingTests : EngineTest
     {
         GameAssets.Register();
 
-        Assert.Equal(ContentFolder.Shipped.List("locations"), WorldManager.Instance.AllLocations.Select(location => location.id).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ContentFolder.Shipped.List("locations"),
+            WorldManager.Instance.AllLocations.Select(location => location.id).Order(StringComparer.Ordinal)
+        );
     }
 
     [Fact]

@@ -31,13 +31,27 @@ public sealed class DataBindingTests : EngineTest
     [Theory]
     [MemberData(nameof(Conversions), DisableDiscoveryEnumeration = true)]
     public void Values_are_converted(Conversion type, string format, object? data, object expected) =>
-        Assert.Equal(expected, new DataConverter { type = type, format = format, defaultValue = 2.9 }.Convert(data));
+        Assert.Equal(
+            expected,
+            new DataConverter
+            {
+                type = type,
+                format = format,
+                defaultValue = 2.9,
+            }.Convert(data)
+        );
 
     [Fact]
     public void A_binder_answers_to_its_filters_from_waking_until_destroyed()
     {
         var (card, view) = (Place(new Card { Count = 1 }), new View());
-        var binder = Place(new DataBinder { provider = card, flag = card.GetFilters("upgrade", "unknown") }.Copying("Count", view, "shown"));
+        var binder = Place(
+            new DataBinder { provider = card, flag = card.GetFilters("upgrade", "unknown") }.Copying(
+                "Count",
+                view,
+                "shown"
+            )
+        );
         Assert.Equal(1, view.shown);
 
         card.Change(2, "info");
@@ -62,7 +76,11 @@ public sealed class DataBindingTests : EngineTest
     {
         var view = new View { shown = "untouched" };
 
-        Place(new DataBinder { provider = Place(new Card { Count = 3 }) }.Copying(path, view, "Nowhere").Copying(path, view, nameof(View.Show)));
+        Place(
+            new DataBinder { provider = Place(new Card { Count = 3 }) }
+                .Copying(path, view, "Nowhere")
+                .Copying(path, view, nameof(View.Show))
+        );
 
         Assert.Equal(expected, view.shown);
     }
@@ -72,7 +90,13 @@ public sealed class DataBindingTests : EngineTest
     {
         var view = new View();
 
-        Place(new DataBinder { provider = Place(new ConstantDataProvider()) }.Copying(nameof(Constants.LevelShowShop), view, "shown"));
+        Place(
+            new DataBinder { provider = Place(new ConstantDataProvider()) }.Copying(
+                nameof(Constants.LevelShowShop),
+                view,
+                "shown"
+            )
+        );
 
         Assert.Equal(Constants.LevelShowShop, view.shown);
     }
@@ -87,14 +111,23 @@ public sealed class DataBindingTests : EngineTest
 
         first.Require<Card>().Change(7, "info");
 
-        Assert.Equal([7, 0, 0], new[] { first, second, root }.Select(each => each.Require<PrimitiveDataProvider>().anInt));
+        Assert.Equal(
+            [7, 0, 0],
+            new[] { first, second, root }.Select(each => each.Require<PrimitiveDataProvider>().anInt)
+        );
     }
 
     [Fact]
     public void A_trigger_sets_or_calls_the_end_of_its_chain()
     {
         var card = Place(new Card());
-        ActionTrigger To(params List<string> chain) => Place(new ActionTrigger { target = new() { target = card, chain = chain } });
+        ActionTrigger To(params List<string> chain) =>
+            Place(
+                new ActionTrigger
+                {
+                    target = new() { target = card, chain = chain },
+                }
+            );
 
         To("Owner", "Name").Trigger("Renamed");
         To("Nowhere", "Name").Trigger("Lost");

@@ -29,7 +29,10 @@ public sealed class LocalizationTests : EngineTest
         Localizer.Instance.Language = LanguageId.Korean;
         ExpectError("[Localizer] Language Korean not supported");
 
-        Assert.Equal(("Stufe {0}", "Level {0}", "Only", null), (T._("level"), T._D("level"), T._("only"), T._("neither")));
+        Assert.Equal(
+            ("Stufe {0}", "Level {0}", "Only", null),
+            (T._("level"), T._D("level"), T._("only"), T._("neither"))
+        );
     }
 
     [Fact]
@@ -50,7 +53,12 @@ public sealed class LocalizationTests : EngineTest
     {
         var view = Place(new PrimitiveDataProvider());
 
-        Place(new Localizable().Showing("level", view, "nowhere").Showing("lost {0}", view, "aString").Showing("only", view, "aString"));
+        Place(
+            new Localizable()
+                .Showing("level", view, "nowhere")
+                .Showing("lost {0}", view, "aString")
+                .Showing("only", view, "aString")
+        );
 
         ExpectError("Target is not valid (key=level, gameObject=Localizable)");
         ExpectError("No translation (key=lost {0}, gameObject=Localizable)");
@@ -61,7 +69,14 @@ public sealed class LocalizationTests : EngineTest
     public void A_token_formats_twice_and_takes_a_new_language_at_the_next_value()
     {
         var view = Place(new PrimitiveDataProvider());
-        var token = Place(new LocaleToken { key = "level", format = "{0}!", target = new(view, nameof(view.aString)) });
+        var token = Place(
+            new LocaleToken
+            {
+                key = "level",
+                format = "{0}!",
+                target = new(view, nameof(view.aString)),
+            }
+        );
 
         token.Set(5);
         Localizer.Instance.Language = LanguageId.English;
@@ -82,16 +97,28 @@ public sealed class LocalizationTests : EngineTest
         new()
         {
             language = language,
-            categories = [new() { translations = [.. texts.Select(each => new LocaleEntry { key = each.Key, data = new() { text = each.Text } })] }],
+            categories =
+            [
+                new()
+                {
+                    translations =
+                    [
+                        .. texts.Select(each => new LocaleEntry
+                        {
+                            key = each.Key,
+                            data = new() { text = each.Text },
+                        }),
+                    ],
+                },
+            ],
         };
 
     private void BootIn(string culture)
     {
         Host.Language = CultureInfo.GetCultureInfo(culture);
         Host.Boot();
-        Assets.Register(
-            Localizer.ResourcePath,
-            () => new Localizer
+        Assets.Register(Localizer.ResourcePath, () =>
+            new Localizer
             {
                 resources =
                 [

@@ -43,12 +43,14 @@ public sealed class MaskedNumberTests : EngineTest
     [InlineData(-7, 2, -3)]
     [InlineData(7, -1, -7)]
     [InlineData(int.MinValue, -1, int.MinValue)]
-    public void Integer_division_never_throws(int a, int b, int quotient) => Assert.Equal(quotient, (new SecuredInt(a) / b).Value);
+    public void Integer_division_never_throws(int a, int b, int quotient) =>
+        Assert.Equal(quotient, (new SecuredInt(a) / b).Value);
 
     [Fact]
     public void Choices_hand_back_the_chosen_pair_itself()
     {
-        SecuredDouble first = new(key: 1, value: 3), second = new(key: 2, value: 3);
+        SecuredDouble first = new(key: 1, value: 3),
+            second = new(key: 2, value: 3);
 
         Assert.Equal(2, SecuredDouble.Max(first, second).key);
         Assert.Equal(1, SecuredDouble.Min(first, second).key);
@@ -98,6 +100,9 @@ public sealed class MaskedNumberTests : EngineTest
     {
         using var culture = new CultureScope("de");
 
-        Assert.Equal("+1,5k 1,2343k", string.Format("+{0:0.#} {1}", new SecuredDouble(1500), new SecuredDouble(1234.3)));
+        Assert.Equal(
+            "+1,5k 1,2343k",
+            string.Format("+{0:0.#} {1}", new SecuredDouble(1500), new SecuredDouble(1234.3))
+        );
     }
 }

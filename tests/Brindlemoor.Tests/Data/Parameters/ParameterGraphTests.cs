@@ -17,7 +17,10 @@ public sealed class ParameterGraphTests : EngineTest
     public void A_leaf_of_the_global_set_moves_its_own_finals_and_no_others(string leaf, params string[] finals)
     {
         Parameters.InitializeInstance();
-        var all = BaseParameters.ParameterPropertiesByDeclaredAttributes(typeof(Parameters)).Where(name => name.EndsWith("Final")).ToList();
+        var all = BaseParameters
+            .ParameterPropertiesByDeclaredAttributes(typeof(Parameters))
+            .Where(name => name.EndsWith("Final"))
+            .ToList();
         Assert.DoesNotContain(all, name => Parameters.Find(name)!.Value == 7);
 
         Parameters.Find(leaf)!.Value = 7;
@@ -61,7 +64,8 @@ public sealed class ParameterGraphTests : EngineTest
     [InlineData("chained", 9)]
     [InlineData("clamped", 5)]
     [InlineData("bound", 5)]
-    public void Each_kind_of_declaration_computes_its_value(string name, double value) => Assert.Equal(value, new Sample()[name]!.Value.Value);
+    public void Each_kind_of_declaration_computes_its_value(string name, double value) =>
+        Assert.Equal(value, new Sample()[name]!.Value.Value);
 
     [Fact]
     public void Writes_are_clamped_passed_on_or_refused_by_kind()

@@ -50,13 +50,25 @@ public sealed class SettingsTests : WorldsTest
 
         Visit(WorldManager.Instance.Mars!.locations[0]);
 
-        Assert.Equal((0, 1, 7, 3), (Settings.Gold.Value, Settings.Level.Value, Settings.LevelWorld1.Value, Settings.Diamond.Value));
+        Assert.Equal(
+            (0, 1, 7, 3),
+            (Settings.Gold.Value, Settings.Level.Value, Settings.LevelWorld1.Value, Settings.Diamond.Value)
+        );
     }
 
     [Fact]
     public void Preferences_start_at_their_defaults()
     {
-        Assert.Equal((1, 0, -1, 2, ""), (Settings.FreeSpinCount.Value, Settings.SpinCount.Value, Settings.SpinJacpotValue.Value, Settings.FairyFirstGoldCount, Settings.CurSkin));
+        Assert.Equal(
+            (1, 0, -1, 2, ""),
+            (
+                Settings.FreeSpinCount.Value,
+                Settings.SpinCount.Value,
+                Settings.SpinJacpotValue.Value,
+                Settings.FairyFirstGoldCount,
+                Settings.CurSkin
+            )
+        );
         Assert.True(Settings.FreeX2Gold && Settings.MusicEnabled && Settings.SfxEnabled && Settings.VibrateEnabled);
         Assert.False(Settings.AndroidRated || Settings.GetUnlockedSkin("Elf"));
     }

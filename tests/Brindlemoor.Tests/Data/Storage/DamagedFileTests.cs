@@ -48,7 +48,9 @@ public sealed class DamagedFileTests : StorageTest
         byte[][] foreign =
         [
             .. Enum.GetValues<Format>().Where(other => other != format).Select(other => SaveWithGold(2, other)),
-            .. new[] { "[1, 2]", "7", "null", "{} {}", """{ "list": [1] }""", new string('[', 100_000) }.Select(Encoding.UTF8.GetBytes),
+            .. new[] { "[1, 2]", "7", "null", "{} {}", """{ "list": [1] }""", new string('[', 100_000) }.Select(
+                Encoding.UTF8.GetBytes
+            ),
             """{ "$type": "SecuredInt", "key": 1, "masked": 2 }"""u8.ToArray(),
         ];
         foreach (var bytes in foreign)

@@ -26,12 +26,22 @@ public sealed class SaveFormatTests : StorageTest
             ["taps"] = new SecuredLong(long.MaxValue),
         };
         var store = Open(format);
-        store.Save(new Dictionary<string, object?>(values) { ["int"] = 7, ["float"] = 0.1f, ["world"] = WorldType.Mars });
+        store.Save(
+            new Dictionary<string, object?>(values)
+            {
+                ["int"] = 7,
+                ["float"] = 0.1f,
+                ["world"] = WorldType.Mars,
+            }
+        );
 
         store = Open(format);
 
         Assert.All(values, entry => Assert.Equal(entry.Value, store.Data[entry.Key]));
-        Assert.Equal((7, 0.1f, WorldType.Mars), (store.GetInt("int"), store.GetFloat("float"), store.Get("world", WorldType.Earth)));
+        Assert.Equal(
+            (7, 0.1f, WorldType.Mars),
+            (store.GetInt("int"), store.GetFloat("float"), store.Get("world", WorldType.Earth))
+        );
         Assert.IsType(format == Format.Binary ? typeof(int) : typeof(long), store["int"]);
         Assert.IsType(format == Format.Binary ? typeof(float) : typeof(double), store["float"]);
     }
@@ -44,7 +54,11 @@ public sealed class SaveFormatTests : StorageTest
         long[] patterns = [0x7FF0_0000_0000_0001, -1, 0x7FF0_0000_0000_0000, long.MinValue, 1];
         var keys = patterns.Select(bits => bits ^ BitConverter.DoubleToInt64Bits(1)).ToList();
         var store = Open(format);
-        store["site"] = new LocationData.Data { played = true, destroyed = [.. keys.Select(key => new LocationData.Vector3IntSimple { z = 4, alpha = new(key, 1) })] };
+        store["site"] = new LocationData.Data
+        {
+            played = true,
+            destroyed = [.. keys.Select(key => new LocationData.Vector3IntSimple { z = 4, alpha = new(key, 1) })],
+        };
         store.SetSecuredFloat("float", new(0x7F80_0001 ^ BitConverter.SingleToInt32Bits(1), 1));
         store.Save();
 
@@ -52,14 +66,18 @@ public sealed class SaveFormatTests : StorageTest
 
         var site = Assert.IsType<LocationData.Data>(store.GetData("site"));
         Assert.True(site.played);
-        Assert.Equal(keys.Select(key => (4, key, 1.0)), site.destroyed.Select(cell => (cell.z, cell.alpha.key, cell.alpha.Value)));
+        Assert.Equal(
+            keys.Select(key => (4, key, 1.0)),
+            site.destroyed.Select(cell => (cell.z, cell.alpha.key, cell.alpha.Value))
+        );
         Assert.Equal(1, store.GetSecuredFloat("float").Value);
     }
 
     [Fact]
     public void A_document_of_an_earlier_build_is_read_and_its_unknown_types_are_neither_built_nor_lost()
     {
-        Files.Contents[File] = """
+        Files.Contents[File] =
+            """
             {
               "$type": "System.Collections.Generic.Dictionary`2[[System.String],[System.Object]], mscorlib",
               "__diamond__": { "$type": "SecuredDouble, Game", "key": 0, "masked": 25.0 },
@@ -93,17 +111,35 @@ public sealed class SaveFormatTests : StorageTest
             "SecuredInt: key masked",
         ];
 
-        Assert.Empty(saved.Except(SaveTypes.Game.Shapes.Select(shape => $"{shape.Name}: {string.Join(' ', shape.Fields.Select(field => field.Name))}")));
+        Assert.Empty(
+            saved.Except(
+                SaveTypes.Game.Shapes.Select(shape =>
+                    $"{shape.Name}: {string.Join(' ', shape.Fields.Select(field => field.Name))}"
+                )
+            )
+        );
     }
 
     [Fact]
     public void Plain_values_convert_and_a_wrong_kind_is_logged_and_read_as_the_default()
     {
         var store = Open();
-        store.Save(new Dictionary<string, object?> { ["half"] = 2.5, ["text"] = "1.5", ["huge"] = 1e30, ["null"] = null, ["masked"] = new SecuredInt(3) });
+        store.Save(
+            new Dictionary<string, object?>
+            {
+                ["half"] = 2.5,
+                ["text"] = "1.5",
+                ["huge"] = 1e30,
+                ["null"] = null,
+                ["masked"] = new SecuredInt(3),
+            }
+        );
 
         using var culture = new CultureScope("de");
-        Assert.Equal((2, true, 1.5, null), (store.GetInt("half"), store.GetBool("half"), store.GetDouble("text"), store.GetString("null", "x")));
+        Assert.Equal(
+            (2, true, 1.5, null),
+            (store.GetInt("half"), store.GetBool("half"), store.GetDouble("text"), store.GetString("null", "x"))
+        );
         Assert.Null(store.GetData("half"));
 
         Assert.All(["text", "huge", "null", "masked"], key => Assert.Equal(-1, store.GetInt(key, -1)));

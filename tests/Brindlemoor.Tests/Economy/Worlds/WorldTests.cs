@@ -12,17 +12,32 @@ public sealed class WorldTests : WorldsTest
         (Earth.Gold, Earth.XP, Earth.Level) = (1234, 56, 7);
         Earth.speedUpgradable.CurrentLevel = 9;
         Earth.locations[0].ornaments[1].Unlock();
-        Earth.locations[0].data = new() { remainHeight = 2, played = true, progress = 0.5f, destroyed = [new() { x = 3, alpha = 0.25 }] };
+        Earth.locations[0].data = new()
+        {
+            remainHeight = 2,
+            played = true,
+            progress = 0.5f,
+            destroyed = [new() { x = 3, alpha = 0.25 }],
+        };
         Visit(Earth.locations[1]);
         Earth.Save();
         Settings.DataStorage.Save();
 
         Restart();
 
-        Assert.Equal((1234, 56, 7, 9), (Earth.Gold.Value, Earth.XP.Value, Earth.Level.Value, Earth.speedUpgradable.CurrentLevel));
-        Assert.Equal([1], Earth.locations[0].ornaments.Index().Where(each => each.Item.Unlocked).Select(each => each.Index));
+        Assert.Equal(
+            (1234, 56, 7, 9),
+            (Earth.Gold.Value, Earth.XP.Value, Earth.Level.Value, Earth.speedUpgradable.CurrentLevel)
+        );
+        Assert.Equal(
+            [1],
+            Earth.locations[0].ornaments.Index().Where(each => each.Item.Unlocked).Select(each => each.Index)
+        );
         var record = Earth.locations[0].data;
-        Assert.Equal((2, true, 0.5f, 0.25), (record.remainHeight.Value, record.played, record.progress, record.destroyed.Single().alpha.Value));
+        Assert.Equal(
+            (2, true, 0.5f, 0.25),
+            (record.remainHeight.Value, record.played, record.progress, record.destroyed.Single().alpha.Value)
+        );
         Assert.Same(Earth.locations[1], LocationManager.Instance.CurrentLocation);
         Assert.Equal(0, WorldManager.Instance.Mars!.Gold.Value);
     }
@@ -45,7 +60,10 @@ public sealed class WorldTests : WorldsTest
 
         ExpectError("Cannot read a stored String as SecuredDouble");
         Assert.Equal((0, 1), (Earth.Gold.Value, Earth.Level.Value));
-        Assert.Equal((Earth.moneyUpgradable.maxLevel.Value, 1), (Earth.moneyUpgradable.CurrentLevel, Earth.speedUpgradable.CurrentLevel));
+        Assert.Equal(
+            (Earth.moneyUpgradable.maxLevel.Value, 1),
+            (Earth.moneyUpgradable.CurrentLevel, Earth.speedUpgradable.CurrentLevel)
+        );
         Assert.Same(Earth.locations[0].layerData[0], Earth.locations[0].CurrentLayer);
         Assert.False(Earth.locations[0].Completed);
         Assert.Equal(5, file.GetInt("of a later version"));
@@ -57,7 +75,10 @@ public sealed class WorldTests : WorldsTest
     {
         var jungle = Earth.locations[0];
 
-        Assert.Equal(jungle.construction.Prototype.site.blockMap.blockRawDatas.First(block => block.digable).coords.Y, jungle.data.remainHeight.Value);
+        Assert.Equal(
+            jungle.construction.Prototype.site.blockMap.blockRawDatas.First(block => block.digable).coords.Y,
+            jungle.data.remainHeight.Value
+        );
     }
 
     [Theory]
@@ -66,7 +87,8 @@ public sealed class WorldTests : WorldsTest
     [InlineData(20, 40_000)]
     [InlineData(35, 105_000)]
     [InlineData(5000, 2.5e9)]
-    public void The_level_up_bonus_grows_in_steps(int level, double gold) => Assert.Equal(gold, Earth.GetLevelUpBonus(level).Value);
+    public void The_level_up_bonus_grows_in_steps(int level, double gold) =>
+        Assert.Equal(gold, Earth.GetLevelUpBonus(level).Value);
 
     [Theory]
     [InlineData(-1, 20)]
@@ -76,7 +98,8 @@ public sealed class WorldTests : WorldsTest
     [InlineData(13, 900)]
     [InlineData(32, 29_400)]
     [InlineData(33, 32_500)]
-    public void The_experience_curve_has_its_seams(int level, double target) => Assert.Equal(target, new GameConfig().GetTargetExp(level).Value);
+    public void The_experience_curve_has_its_seams(int level, double target) =>
+        Assert.Equal(target, new GameConfig().GetTargetExp(level).Value);
 
     [Fact]
     public void Digging_goes_on_after_the_last_completed_location_but_a_gap_is_unlocked_first()
@@ -107,12 +130,23 @@ public sealed class WorldTests : WorldsTest
     [InlineData(0, 3.9, 0)]
     [InlineData(1, 60, 30 * 3 * 2 * 10)]
     [InlineData(-1, 60, 30 * 3 * 2 * 10)]
-    public void Income_is_whole_blocks_of_the_current_layer_times_workers_and_profit(int height, double seconds, double gold)
+    public void Income_is_whole_blocks_of_the_current_layer_times_workers_and_profit(
+        int height,
+        double seconds,
+        double gold
+    )
     {
         var site = Earth.locations[0];
-        site.layerData = new() { layerDatas = [new() { blockHP = 1, blockGold = 10 }, new() { blockHP = 3, blockGold = 20 }] };
+        site.layerData = new()
+        {
+            layerDatas = [new() { blockHP = 1, blockGold = 10 }, new() { blockHP = 3, blockGold = 20 }],
+        };
         site.data.remainHeight = height;
-        (Earth.speedUpgradable.baseValue, Earth.workerUpgradable.baseValue, Earth.moneyUpgradable.baseValue) = (1.5, 3, 2);
+        (Earth.speedUpgradable.baseValue, Earth.workerUpgradable.baseValue, Earth.moneyUpgradable.baseValue) = (
+            1.5,
+            3,
+            2
+        );
 
         Assert.Equal(gold, LocationManager.Instance.IncomForSeconds(seconds).Value);
     }

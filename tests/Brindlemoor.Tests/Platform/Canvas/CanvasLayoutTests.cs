@@ -35,7 +35,14 @@ public class CanvasLayoutTests : CanvasTest
     public void A_column_closes_up_when_a_child_is_hidden_or_reordered()
     {
         var column = Child(Root, 300, 0);
-        column.Owner.Add(new ColumnLayout { Spacing = 10, Padding = new(5), FitsContent = true });
+        column.Owner.Add(
+            new ColumnLayout
+            {
+                Spacing = 10,
+                Padding = new(5),
+                FitsContent = true,
+            }
+        );
         var (a, b, c) = (Child(column, 100, 100), Child(column, 100, 60), Child(column, 100, 40));
         Host.Step();
         Assert.Equal((230, -205), (column.Height, c.OffsetY));
@@ -53,7 +60,15 @@ public class CanvasLayoutTests : CanvasTest
         var row = Child(Root, 300, 60);
         row.Owner.Add(new RowLayout { Gravity = 0.5f });
         var icon = Child(row, 50, 50);
-        var label = Child(row, 0, 60).Owner.Add(new Label { Text = "12", HugsText = true, ShrinkToFit = true });
+        var label = Child(row, 0, 60)
+            .Owner.Add(
+                new Label
+                {
+                    Text = "12",
+                    HugsText = true,
+                    ShrinkToFit = true,
+                }
+            );
         Host.Step();
         Assert.Equal(25 - (50 + label.NaturalWidth) / 2, icon.LocalPosition.X, 2);
 
@@ -68,12 +83,22 @@ public class CanvasLayoutTests : CanvasTest
     public void A_grid_fills_row_by_row()
     {
         var grid = Child(Root, 320, 0);
-        grid.Owner.Add(new GridLayout { CellSize = new(100, 50), Spacing = new(10), FitsContent = true });
+        grid.Owner.Add(
+            new GridLayout
+            {
+                CellSize = new(100, 50),
+                Spacing = new(10),
+                FitsContent = true,
+            }
+        );
         var cells = Enumerable.Range(0, 4).Select(_ => Child(grid, 1, 1)).ToList();
 
         Host.Step();
 
-        Assert.Equal((110, new Vector2(270, -25), new Vector2(50, -85)), (grid.Height, cells[2].Offset, cells[3].Offset));
+        Assert.Equal(
+            (110, new Vector2(270, -25), new Vector2(50, -85)),
+            (grid.Height, cells[2].Offset, cells[3].Offset)
+        );
     }
 
     [Theory]
@@ -87,6 +112,9 @@ public class CanvasLayoutTests : CanvasTest
     {
         var label = Child(Root, width, 500).Owner.Add(new Label { Text = text, Wrap = true });
 
-        Assert.Equal((lines, overflows), ((int)MathF.Round(label.NaturalHeight / (40 * Font.LineHeight)), label.Overflows));
+        Assert.Equal(
+            (lines, overflows),
+            ((int)MathF.Round(label.NaturalHeight / (40 * Font.LineHeight)), label.Overflows)
+        );
     }
 }

@@ -33,7 +33,10 @@ public class DrawListTests : CanvasTest
         Child(Root, 200, 200).Owner.Add(new Image { Fill = mode, FillAmount = share });
         var list = Draw();
 
-        var area = list.Indices.ToArray().Select(i => list.Vertices[i].Position).Chunk(3)
+        var area = list
+            .Indices.ToArray()
+            .Select(i => list.Vertices[i].Position)
+            .Chunk(3)
             .Sum(p => MathF.Abs(Vector2.Cross(p[1] - p[0], p[2] - p[0])) / 2);
 
         Assert.Equal(share * 100 * 100, area, 1f);
@@ -64,6 +67,10 @@ public class DrawListTests : CanvasTest
 
         var (bottom, top) = (list.Vertices[0], list.Vertices[1]);
         Assert.InRange(top.Position.Y - bottom.Position.Y, 71, 73);
-        Assert.Equal(top.Position.Y - bottom.Position.Y, (bottom.Uv.Y - top.Uv.Y) * list.Batches[0].Texture.Height, 0.01f);
+        Assert.Equal(
+            top.Position.Y - bottom.Position.Y,
+            (bottom.Uv.Y - top.Uv.Y) * list.Batches[0].Texture.Height,
+            0.01f
+        );
     }
 }
