@@ -22,12 +22,7 @@ public sealed class LocalReminders(string appName, TimeProvider clock, IDesktopN
             message
         );
         if (notifier is not null)
-            timers[id] = clock.CreateTimer(
-                _ => Show(notifier, reminder),
-                null,
-                delay,
-                Timeout.InfiniteTimeSpan
-            );
+            timers[id] = clock.CreateTimer(_ => Show(notifier, reminder), null, delay, Timeout.InfiniteTimeSpan);
     }
 
     public void Cancel(int id)

@@ -156,14 +156,11 @@ public sealed class HeadsUpDisplayTests
 
         Assert.NotEmpty(sound.birds);
         var (shortest, longest) = (GameConfig.Instance.birdMinTime, GameConfig.Instance.birdMaxTime + 0.1);
-        Assert.All(
-            sound.birds,
-            bird =>
-            {
-                var times = calls.Where(call => call.Bird == bird).Select(call => call.At).ToList();
-                Assert.True(times.Count >= 4, $"{times.Count} calls");
-                Assert.All(times.Zip(times.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, shortest, longest));
-            }
-        );
+        Assert.All(sound.birds, bird =>
+        {
+            var times = calls.Where(call => call.Bird == bird).Select(call => call.At).ToList();
+            Assert.True(times.Count >= 4, $"{times.Count} calls");
+            Assert.All(times.Zip(times.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, shortest, longest));
+        });
     }
 }

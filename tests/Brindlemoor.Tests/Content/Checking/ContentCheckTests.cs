@@ -62,7 +62,12 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("tuning.json", "\"MarsRequired\": 2", "\"MarsRequired\": 11", "fewer than 11 locations")]
     [InlineData("global.json", "\"diamond\": 80, \"factor\": 4", "\"diamond\": 80, \"factor\": 9", "factor 9")]
     [InlineData("skins.json", "\"buildings\": 6", "\"buildings\": 60", "no location number 60")]
-    [InlineData("seasons.json", "\"skin\": \"Monkey\" }", "\"skin\": \"Monkey\" }, { \"diamonds\": 1 }", "reward number 4")]
+    [InlineData(
+        "seasons.json",
+        "\"skin\": \"Monkey\" }",
+        "\"skin\": \"Monkey\" }, { \"diamonds\": 1 }",
+        "reward number 4"
+    )]
     public void An_index_past_the_end_of_what_it_counts_on_is_reported(
         string file,
         string find,
