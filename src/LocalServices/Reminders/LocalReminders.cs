@@ -22,12 +22,7 @@ public sealed class LocalReminders(string appName, TimeProvider clock, IDesktopN
             message
         );
         if (notifier is not null)
-            timers[id] = clock.CreateTimer(
-                _ => notifier.Notify(reminder.Title, reminder.Message),
-                null,
-                delay,
-                Timeout.InfiniteTimeSpan
-            );
+            timers[id] = clock.CreateTimer(_ => Show(notifier, reminder), null, delay, Timeout.InfiniteTimeSpan);
     }
 
     public void Cancel(int id)
@@ -35,5 +30,18 @@ public sealed class LocalReminders(string appName, TimeProvider clock, IDesktopN
         scheduled.Remove(id);
         if (timers.Remove(id, out var timer))
             timer.Dispose();
+    }
+
+    // A timer's thread has nobody above it to catch a failure, which would end the whole process.
+    private static void Show(IDesktopNotifier notifier, Reminder reminder)
+    {
+        try
+        {
+            notifier.Notify(reminder.Title, reminder.Message);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The reminder could not be shown: {failure.Message}");
+        }
     }
 }

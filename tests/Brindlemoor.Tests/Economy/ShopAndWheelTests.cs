@@ -1,4 +1,5 @@
 using Brindlemoor.Economy;
+using Brindlemoor.Services;
 using Brindlemoor.Ui;
 
 namespace Brindlemoor.Tests.Economy;
@@ -41,6 +42,22 @@ public sealed class ShopAndWheelTests
 
         Assert.Equal(70, game.Diamonds);
         Assert.True(PowerUpManager.Instance.VideoSpeed.Activated);
+    }
+
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(-4, 0)]
+    public void Boosts_whose_factors_have_no_badge_colour_still_sell_and_show(int speed, int strength)
+    {
+        using var game = Start(diamonds: 200);
+        var shelves = GlobalConfig.Instance.shopConfig;
+        (shelves.boosterConfig.items[0].factor, shelves.strengthConfig.items[0].factor) = (speed, strength);
+
+        game.Click("Shop").Click("Booster1/Buy").Click("OK").Click("Strength1/Buy").Click("OK");
+
+        var boosts = PowerUpManager.Instance;
+        Assert.True(boosts.VideoSpeed.Activated && boosts.VideoPower.Activated);
+        Assert.Equal(($"x{speed}", $"x{strength}"), (game.TextOf("Booster1/Factor"), game.TextOf("Strength1/Factor")));
     }
 
     [Fact]

@@ -50,17 +50,24 @@ public sealed class ReminderTests
         reminders.Schedule(1, 20, "", "due");
         reminders.Schedule(2, 20, "", "cancelled");
         reminders.Schedule(3, 90, "", "later");
+        reminders.Schedule(4, 30, "", "unshowable");
+        reminders.Schedule(5, 40, "", "after it");
         reminders.Cancel(2);
 
         clock.Advance(TimeSpan.FromMinutes(1));
 
-        Assert.Equal(["Game: due"], notifier.Shown);
+        Assert.Equal(["Game: due", "Game: after it"], notifier.Shown);
     }
 
     private sealed class Notifier : IDesktopNotifier
     {
         public List<string> Shown { get; } = [];
 
-        public void Notify(string title, string message) => Shown.Add($"{title}: {message}");
+        public void Notify(string title, string message)
+        {
+            if (message == "unshowable")
+                throw new InvalidOperationException("The desktop refused");
+            Shown.Add($"{title}: {message}");
+        }
     }
 }

@@ -143,4 +143,24 @@ public sealed class HeadsUpDisplayTests
         sound.PlaySfx(null);
         game.ExpectError("No audio clip!!!");
     }
+
+    [Fact]
+    public void Each_bird_calls_again_on_its_own_timer()
+    {
+        using var game = TestGame.Start();
+        var sound = Assert.IsType<SoundManager>(SoundManager.Instance);
+        var calls = new List<(SoundClip Bird, double At)>();
+        sound.birdSfx.Played += bird => calls.Add((bird, Time.Now));
+
+        game.Wait(90);
+
+        Assert.NotEmpty(sound.birds);
+        var (shortest, longest) = (GameConfig.Instance.birdMinTime, GameConfig.Instance.birdMaxTime + 0.1);
+        Assert.All(sound.birds, bird =>
+        {
+            var times = calls.Where(call => call.Bird == bird).Select(call => call.At).ToList();
+            Assert.True(times.Count >= 4, $"{times.Count} calls");
+            Assert.All(times.Zip(times.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, shortest, longest));
+        });
+    }
 }

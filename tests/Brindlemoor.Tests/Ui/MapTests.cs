@@ -38,6 +38,21 @@ public class MapTests
     }
 
     [Fact]
+    public void Coins_in_the_air_when_the_world_changes_go_to_the_world_that_earned_them()
+    {
+        using var game = TestGame.Start(location: "Desert").WithoutDigIncome();
+        TopUIEffect.Current?.ShowGoldCollectEffect(Vector3.Zero, isBonus: false, 5000);
+        game.Click("Map", settle: false).Click("ToMars", settle: false);
+        Assert.Equal("Pindus", Current.name);
+        game.Escape().WaitUntil(() => game.Popup is null, 4);
+        Assert.InRange(game.Gold, 0, 1000);
+
+        game.Click("Map").Click("ToEarth");
+
+        Assert.Equal(("Desert", 5000), (Current.name, game.Gold));
+    }
+
+    [Fact]
     public void Visiting_a_finished_building_keeps_the_dig_that_was_left()
     {
         using var game = TestGame.Start(location: "Jungle 2");

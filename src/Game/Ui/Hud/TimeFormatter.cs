@@ -8,15 +8,17 @@ public sealed class TimeFormatter : DataProvider
 {
     private static readonly IReadOnlyList<string> Filters = ["info"];
 
+    private double _remaining;
+
     public override IReadOnlyList<string> BindingFilters => Filters;
 
     /// <summary>In seconds, and never negative.</summary>
     public double Remaining
     {
-        get;
+        get => _remaining;
         set
         {
-            field = Math.Max(value, 0);
+            _remaining = Math.Max(value, 0);
             RaiseDataChanged(~0);
         }
     }

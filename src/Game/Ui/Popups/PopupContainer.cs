@@ -8,9 +8,9 @@ public sealed class PopupContainer : Component, IPopupListener
     private const float DimAlpha = 160 / 255f;
 
     private readonly List<Popup> popups = [];
-    private Image? image;
-    private OpacityGroup? opacityGroup;
-    private Image? raycastBlocker;
+    private Image? _image;
+    private OpacityGroup? _canvasGroup;
+    private Image? _raycastBlocker;
 
     /// <summary>Hears every notification of the container's popups.</summary>
     public interface IListener
@@ -31,10 +31,10 @@ public sealed class PopupContainer : Component, IPopupListener
     public int PopupCount => popups.Count;
     public Popup? Current => popups.Count > 0 ? popups[^1] : null;
     public Color normalColor => Background.Color;
-    public Image RayCastBlocker => raycastBlocker ??= CreateBlocker();
+    public Image RayCastBlocker => _raycastBlocker ??= CreateBlocker();
 
-    private Image Background => image ??= Owner.Require<Image>();
-    private OpacityGroup? Fade => opacityGroup ??= Owner.Get<OpacityGroup>();
+    private Image Background => _image ??= Owner.Require<Image>();
+    private OpacityGroup? Fade => _canvasGroup ??= Owner.Get<OpacityGroup>();
 
     /// <summary>Whether no other popup is open on the stack; one that is on its way out does not count.</summary>
     public bool IsAlone(Popup popup) => !popups.Exists(other => other != popup && other.IsOpen);

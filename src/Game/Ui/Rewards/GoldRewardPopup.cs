@@ -16,7 +16,8 @@ public abstract class GoldRewardPopup : OfferPopup
     public SecuredDouble BonusByDiamond => Bonus * DiamondFactor;
     public override SecuredDouble DiamondCost => GameConfig.Instance.LevelUpDiamondCost;
 
-    protected bool SpentGemOrWatchedAds { get; private set; }
+    /// <summary>Whether the player took the video or the diamond offer of this showing.</summary>
+    public bool spentGemOrWatchedAds { get; private set; }
     protected abstract bool AnimatesAfterVideo { get; }
 
     /// <summary>The video button.</summary>
@@ -45,7 +46,7 @@ public abstract class GoldRewardPopup : OfferPopup
 
     protected internal override void OnBeginShow(object? data, bool animated)
     {
-        SpentGemOrWatchedAds = false;
+        spentGemOrWatchedAds = false;
         LifecycleHelper.Quitting += OnQuitting;
         Refresh();
         Analytics.OnAdButtonShown(Purpose);
@@ -54,7 +55,7 @@ public abstract class GoldRewardPopup : OfferPopup
     protected internal override void OnDismissed()
     {
         LifecycleHelper.Quitting -= OnQuitting;
-        if (!SpentGemOrWatchedAds)
+        if (!spentGemOrWatchedAds)
             Collect(Bonus);
     }
 
@@ -63,7 +64,7 @@ public abstract class GoldRewardPopup : OfferPopup
 
     private void TakeOffer(SecuredDouble gold, bool animated)
     {
-        SpentGemOrWatchedAds = true;
+        spentGemOrWatchedAds = true;
         Collect(gold);
         Dismiss(animated);
     }

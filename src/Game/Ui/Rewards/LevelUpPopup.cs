@@ -46,7 +46,7 @@ public sealed class LevelUpPopup : GoldRewardPopup
             return;
 
         var earthLevel = Settings.LevelWorld1.Value;
-        if (!GlobalConfig.Instance.CheckShowRate(earthLevel - 1) && !SpentGemOrWatchedAds)
+        if (!GlobalConfig.Instance.CheckShowRate(earthLevel - 1) && !spentGemOrWatchedAds)
             Mediation.TriggerInterstitialLevel(earthLevel, null, null, null);
     }
 }

@@ -17,7 +17,7 @@ public sealed class OfflinePopup : GoldRewardPopup
     public void AddBonus(OfflineData more)
     {
         // The popup has paid and is on its way out, so nothing else would pay this.
-        if (SpentGemOrWatchedAds)
+        if (spentGemOrWatchedAds)
         {
             Collect(more.goldEarn.Round);
             return;

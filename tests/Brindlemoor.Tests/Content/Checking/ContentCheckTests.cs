@@ -58,6 +58,30 @@ public sealed class ContentCheckTests : EngineTest
         AssertFinds(ContentCheck.Run(("", earth)), $"content/{file}", name);
     }
 
+    [Theory]
+    [InlineData("tuning.json", "\"MarsRequired\": 2", "\"MarsRequired\": 11", "fewer than 11 locations")]
+    [InlineData("global.json", "\"diamond\": 80, \"factor\": 4", "\"diamond\": 80, \"factor\": 9", "factor 9")]
+    [InlineData("skins.json", "\"buildings\": 6", "\"buildings\": 60", "no location number 60")]
+    [InlineData(
+        "seasons.json",
+        "\"skin\": \"Monkey\" }",
+        "\"skin\": \"Monkey\" }, { \"diamonds\": 1 }",
+        "reward number 4"
+    )]
+    public void An_index_past_the_end_of_what_it_counts_on_is_reported(
+        string file,
+        string find,
+        string replacement,
+        string message
+    )
+    {
+        GameAssets.Register(EditedContent.In(Folder, file, find, replacement));
+
+        var problems = ContentCheck.Run(Assets.Names.ToList().Select(name => (name, Assets.Load<object>(name))));
+
+        AssertFinds(problems, "", message);
+    }
+
     [Fact]
     public void Dangling_names_in_a_template_are_named_with_their_object()
     {
