@@ -6,8 +6,8 @@ namespace Brindlemoor.Content.Sites;
 /// <summary>A log cottage under deep snow, with a porch, a smoking chimney and a workshop lean-to.</summary>
 public sealed class SantaCottage : SiteDesign
 {
-    private const double Plinth = 0.9;
-    private const double Walls = 2.4;
+    private const double Plinth = 1.6;
+    private const double Walls = 2.8;
 
     private static readonly Paint Log = 0xA8643A;
     private static readonly Paint Berry = 0xD93A3A;
@@ -24,7 +24,7 @@ public sealed class SantaCottage : SiteDesign
             new(2, 0xF2F7FF, Grain.Sparkles, 0xBFE6FA),
             new(2, 0xBCD9EE, Grain.Cracks),
             new(1, 0x8F7A6A, Grain.Pebbles),
-            new(2, 0x6F7A99, Grain.Streaks, 0xD6F2FF),
+            new(1, 0x6F7A99, Grain.Streaks, 0xD6F2FF),
         ];
 
     public override IslandStyle Island => new(Paints.Snow, 0x8F6A55, 0x6E7893) { Cover = 0xFFFFFF, Fringe = Ice };
@@ -45,7 +45,7 @@ public sealed class SantaCottage : SiteDesign
     {
         var floor = m.Masonry(8, Plinth, 8, Paints.Stone, Tiling.Blocks)
             .Paving(7.6, 7.6, Paints.PaleWood, Tiling.Planks);
-        m.Forward(4).Steps(1.6, Plinth, 0.9, Paints.Stone.Darker(0.1));
+        m.Forward(4).Steps(1.6, Plinth, 1.4, Paints.Stone.Darker(0.1));
 
         var cottage = floor.At(-0.4, 0, -0.9);
         var walls = cottage.LogWalls(5.2, Walls, 4.2, Log);
@@ -56,7 +56,7 @@ public sealed class SantaCottage : SiteDesign
             spot.Window(0.7, 0.8, Paints.DarkWood, Warm, shutters: Berry);
         foreach (var spot in cottage.Turn(-90).Forward(2.6).Up(0.9).Row(2, 1.9))
             spot.Window(0.7, 0.8, Paints.DarkWood, Warm, shutters: Holly);
-        var roof = walls.GableRoof(6, 2.2, 5, SnowyShingles, Log);
+        var roof = walls.GableRoof(6, 2.6, 5, SnowyShingles, Log);
         roof.At(1.3, -0.8, -0.5).Chimney(0.7, 1.6, 0xB55A45).Smoke(0.8);
         foreach (var icicle in walls.At(0, 0, 2.45).Row(8, 0.7))
             icicle.Up(-0.05).Pitch(180).Cone(0.07, m.Random(0.25, 0.5), Ice, 5);

@@ -59,7 +59,7 @@ public sealed class Desert : SiteDesign
             slit.Box(0.18, 0.4, 0.05, Azure.Darker(0.3));
         drum.DomeRoof(1.95, 2, Tiles, 14).Finial(0.9, Paints.Gold).Ball(0.14, Paints.Gold, 6);
 
-        var minaret = court.At(3.2, 0, -3).Tower(0.75, 5.4, Adobe, Tiling.Courses, lean: 0.1, sides: 8);
+        var minaret = court.At(3.2, 0, -3).Tower(0.75, 6.2, Adobe, Tiling.Courses, lean: 0.1, sides: 8);
         minaret.Box(1.6, 0.2, 1.6, Adobe.Lighter(0.1)).Cylinder(0.55, 1, Adobe, 8).ConeRoof(0.75, 1.2, Tiles, 8);
         court.At(3.2, 4, -2.3).ArchedWindow(0.4, 0.7, Azure);
 
@@ -87,6 +87,10 @@ public sealed class Desert : SiteDesign
 
     public override void Ornaments(OrnamentList ornaments)
     {
+        var lamps = ornaments.Carried("Lamppost", CarriedModel.Type.Latern);
+        foreach (var spot in new Point[] { (-1.6, 0, 6.8), (1.6, 0, 6.8) })
+            lamps.At(spot).Lamppost(2.2, Paints.Gold);
+
         var jars = ornaments.Carried("Jar", CarriedModel.Type.Jar);
         foreach (
             var (spot, size) in new (Point, double)[]
@@ -107,10 +111,6 @@ public sealed class Desert : SiteDesign
             var rug = carpets.At(spot).Turn(10).Box(1.8, 0.04, 1.1, paint);
             rug.Box(1.4, 0.02, 0.7, Paints.Gold);
         }
-
-        var lamps = ornaments.Carried("Lamppost", CarriedModel.Type.Latern);
-        foreach (var spot in new Point[] { (-1.6, 0, 6.4), (1.6, 0, 6.4) })
-            lamps.At(spot).Lamppost(2.2, Paints.Gold);
 
         Well(ornaments.Appearing("Well").At(-6.2, 0, 6.6));
 

@@ -7,7 +7,7 @@ namespace Brindlemoor.Content.Sites;
 public sealed class FrozenLand : SiteDesign
 {
     private const double Plinth = 1.2;
-    private const double Walls = 2.2;
+    private const double Walls = 2.6;
 
     private static readonly Paint Timber = 0x7A4A30;
     private static readonly Paint Turf = 0x6FAF56;
@@ -58,8 +58,8 @@ public sealed class FrozenLand : SiteDesign
         front.Door(1.1, 1.7, Ochre.Darker(0.3), Timber.Darker(0.2));
         foreach (var spot in front.Up(0.9).Row(4, 1.6).Where((_, i) => i != 1))
             spot.Window(0.6, 0.6, Paints.Snow, shutters: Ochre);
-        var roof = walls.GableRoof(8, 2.6, 5.2, TurfRoof, Timber.Lighter(0.1));
-        foreach (var end in hall.Turn(-90).Forward(3.7).Up(Walls + 2.3).Mirrored())
+        var roof = walls.GableRoof(8, 3.2, 5.2, TurfRoof, Timber.Lighter(0.1));
+        foreach (var end in hall.Turn(-90).Forward(3.7).Up(Walls + 2.9).Mirrored())
             end.At(0.2, 0, 0).Roll(-35).Box(0.14, 1.1, 0.14, Timber.Darker(0.2)).Ball(0.18, Ochre, 6);
         roof.At(2, -0.8, 0).Chimney(0.6, 1.4, Paints.Stone).Smoke(0.8);
 

@@ -6,7 +6,7 @@ namespace Brindlemoor.Content.Sites;
 /// <summary>A brick cottage with a glasshouse wing, a dovecote and a garden in full bloom.</summary>
 public sealed class GardenHouse : SiteDesign
 {
-    private const double Walls = 2.4;
+    private const double Walls = 2.8;
 
     private static readonly Paint Brick = 0xC9654A;
     private static readonly Paint Cream = 0xFFF0D6;
@@ -44,9 +44,9 @@ public sealed class GardenHouse : SiteDesign
             spot.Window(0.8, 0.9, Cream, shutters: 0x3F7A5A);
         foreach (var spot in house.Turn(-90).Forward(3).Up(0.9).Row(2, 2.4))
             spot.Window(0.8, 0.9, Cream, shutters: 0x3F7A5A);
-        var upper = walls.Box(6.1, 0.2, 4.7, Cream).TimberFrame(6, 1.8, 4.6, Cream, 0x6E4127, bays: 3);
-        var roof = upper.GableRoof(6.8, 2.4, 5.4, Slate, Cream);
-        foreach (var dormer in house.Up(Walls + 2.4).Forward(2.4).Row(2, 3))
+        var upper = walls.Box(6.1, 0.2, 4.7, Cream).TimberFrame(6, 2, 4.6, Cream, 0x6E4127, bays: 3);
+        var roof = upper.GableRoof(6.8, 3, 5.4, Slate, Cream);
+        foreach (var dormer in house.Up(Walls + 2.6).Forward(2.4).Row(2, 3))
         {
             dormer.Box(1, 0.9, 0.6, Cream).GableRoof(1.2, 0.6, 0.8, Slate, Cream);
             dormer.Forward(0.3).Up(0.2).Window(0.5, 0.5, Cream);

@@ -47,7 +47,7 @@ public sealed class JungleTwo : SiteDesign
             root.Pitch(50).Scale(0.5, 1, 0.35).Blob(0.9, Bark.Darker(0.1), sides: 5);
         foreach (var bough in trunk.Up(Platform + 2.2).Around(4, 1.2))
             bough.Scale(1.5, 0.7, 1.5).Blob(1.4, Canopy.Shifted(bough.Random(-0.1, 0.1)), sides: 7);
-        trunk.Up(Platform + 3.3).Scale(1.4, 0.8, 1.4).Blob(1.6, Canopy.Lighter(0.05), sides: 8);
+        trunk.Up(Platform + 4.2).Scale(1.4, 0.8, 1.4).Blob(1.6, Canopy.Lighter(0.05), sides: 8);
 
         var deck = yard.At(0, Platform, 0)
             .Box(6.2, 0.25, 6.2, Paints.Wood)

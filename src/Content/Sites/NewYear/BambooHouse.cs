@@ -98,6 +98,9 @@ public sealed class BambooHouse : SiteDesign
 
     public override void Ornaments(OrnamentList ornaments)
     {
+        var garden = ornaments.Carried("Garden", CarriedModel.Type.Garden2).At(-7.2, 0, 1.6);
+        garden.Box(2, 0.3, 1.4, 0x9A6B38).Seedlings(Lacquer);
+
         var lanterns = ornaments.Appearing("Latern");
         foreach (var spot in new Point[] { (-2.8, 4.35, 2.4), (2.8, 4.35, 2.4), (-3.1, 4.35, -2.9) })
             lanterns.At(spot).Swaying(8, 2.6).Up(-0.6).PaperLantern(0.35, Lacquer);
@@ -128,8 +131,5 @@ public sealed class BambooHouse : SiteDesign
             for (var i = 0; i < 5; i++)
                 string_.At(0.12, 0.5 + 0.25 * i, 0).Roll(90).Cylinder(0.06, 0.24, Lacquer, 6);
         }
-
-        var garden = ornaments.Carried("Garden", CarriedModel.Type.Garden2).At(-6, 0, 1.6);
-        garden.Box(2, 0.3, 1.4, 0x9A6B38).Seedlings(Lacquer);
     }
 }
