@@ -24,7 +24,9 @@ public static class NetworkUtils
         yield return Wait.Until(() => request.IsDone);
 
         var succeeded = request.Error is null && request.ResponseCode == 200;
-        var outcome = succeeded ? "succeeded" : string.Format(CultureInfo.InvariantCulture, "failed after {0:N2}", maxTimeout);
+        var outcome = succeeded
+            ? "succeeded"
+            : string.Format(CultureInfo.InvariantCulture, "failed after {0:N2}", maxTimeout);
         SuperLog.Log($"Ping {pingName} {outcome}", prefix: "Ping", prefixColor: Color.Yellow);
         onDone?.Invoke(succeeded);
     }

@@ -58,7 +58,8 @@ public sealed class Localizable : Component
     private void OnLanguageChanged(EventType id, object? data) => Localize();
 
     // The key goes in as an argument: braces in it are text, not placeholders.
-    private void Complain(string format, Target target) => Logger.Error<Localizable>(Owner, format, target.key, Owner.Name);
+    private void Complain(string format, Target target) =>
+        Logger.Error<Localizable>(Owner, format, target.key, Owner.Name);
 
     public sealed class Target
     {

@@ -7,7 +7,9 @@ namespace Brindlemoor.Platform;
 /// </summary>
 public sealed class WebCall : IDisposable
 {
-    private static readonly Lazy<HttpClient> network = new(() => new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
+    private static readonly Lazy<HttpClient> network = new(() =>
+        new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan }
+    );
 
     private readonly HttpMethod method;
     private readonly CancellationTokenSource cancel = new();
@@ -48,9 +50,10 @@ public sealed class WebCall : IDisposable
     /// <summary>Starts the request once; later calls change nothing.</summary>
     public WebCall Send()
     {
-        sending ??= Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps
-            ? Exchange(uri, App.FindService<HttpMessageInvoker>() ?? network.Value)
-            : Task.FromResult(new Answer("Only https addresses are fetched", 0, null));
+        sending ??=
+            Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps
+                ? Exchange(uri, App.FindService<HttpMessageInvoker>() ?? network.Value)
+                : Task.FromResult(new Answer("Only https addresses are fetched", 0, null));
         return this;
     }
 
