@@ -12,7 +12,7 @@ public sealed class NetworkTests : EngineTest
 
     [Theory]
     [InlineData("https://example.org/up", HttpStatusCode.OK, true)]
-    [InlineData("https://example.org/moved", HttpStatusCode.NoContent, false)]
+    [InlineData("https://example.org/empty", HttpStatusCode.NoContent, false)]
     [InlineData("https://example.org/gone", HttpStatusCode.NotFound, false)]
     [InlineData("https://example.org/down", null, false)]
     public void A_ping_succeeds_only_on_a_200_and_says_so_with_its_name(
@@ -32,9 +32,27 @@ public sealed class NetworkTests : EngineTest
         Assert.Contains($"<color=#FFEB04>Ping: </color>Ping site {outcome}", Logged.Select(entry => entry.Message));
     }
 
+    [Fact]
+    public void A_ping_that_gets_no_answer_gives_up_after_its_whole_seconds()
+    {
+        server.Silent = true;
+        bool? reported = null;
+        NetworkUtils.Ping("https://example.org/slow", 1.2f, "slow", ok => reported = ok);
+
+        // The time-out counts on the wall clock, which the host's frames do not move.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (reported is null && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(20);
+            Host.Step();
+        }
+        Assert.False(reported);
+        Assert.Contains("Ping slow failed after 1.20", Logged.Select(entry => entry.Message).Last());
+    }
+
     [Theory]
     [InlineData("http://example.org/")]
-    [InlineData("file:///etc/passwd")]
+    [InlineData("ftp://example.org/")]
     [InlineData("not an address")]
     public void Only_https_is_ever_sent(string url)
     {
@@ -81,6 +99,7 @@ public sealed class NetworkTests : EngineTest
     {
         public HttpStatusCode? Status = HttpStatusCode.OK;
         public string Body = "";
+        public bool Silent;
         public readonly List<HttpMethod> Methods = [];
 
         protected override Task<HttpResponseMessage> SendAsync(
@@ -89,9 +108,17 @@ public sealed class NetworkTests : EngineTest
         )
         {
             Methods.Add(request.Method);
+            if (Silent)
+                return Hang(cancellationToken);
             return Status is { } status
                 ? Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(Body) })
                 : Task.FromException<HttpResponseMessage>(new HttpRequestException("No route to host"));
+        }
+
+        private static async Task<HttpResponseMessage> Hang(CancellationToken token)
+        {
+            await Task.Delay(Timeout.Infinite, token);
+            return new();
         }
     }
 }
