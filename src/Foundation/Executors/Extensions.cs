@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Brindlemoor.Foundation;
 
@@ -63,6 +64,10 @@ public static class Extensions
             return (mask & (bitmask ? number : 1 << number)) != 0;
         }
     }
+
+    /// <summary>The body of the answer as UTF-8 text; null when the request keeps no body or got none.</summary>
+    public static string? GetResponseBody(this WebCall request) =>
+        request.DownloadedBytes is { Length: > 0 } body ? Encoding.UTF8.GetString(body) : null;
 
     /// <summary>Empty: assets are built in code and have no path.</summary>
     public static string AssetPath(this Asset asset) => "";

@@ -8,7 +8,7 @@ public static class AssetUtils
     private static string DataPath => Path.Combine(AppContext.BaseDirectory, Folder).Replace('\\', '/');
 
     public static string ConvertPathToAbsolute(string relativePath) =>
-        Path.Combine(DataPath[..DataPath.IndexOf($"/{Folder}", StringComparison.Ordinal)], relativePath);
+        Path.Combine(DataPath[..DataPath.IndexOf("/Assets", StringComparison.Ordinal)], relativePath);
 
     public static string ConvertPathToRelative(string absolutePath) =>
         absolutePath.StartsWith(DataPath, StringComparison.Ordinal)

@@ -64,6 +64,25 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void A_tag_names_the_type_as_the_packages_and_nested_types_are_known()
+    {
+        Logger.Log<Korvel.EventType>("a");
+        Logger.Error<Brindlemoor.Services.Mediation.InterstitialStrategyInterval>("b");
+        Logger.ColorLog<Brindlemoor.Services.Bootstrap>("c");
+        Logger._Log<Executor>("{nothing}");
+
+        Assert.Equal(
+            [
+                "Info: [Korvel.EventType] a",
+                "Error: [Mediation+InterstitialStrategyInterval] b",
+                "Info: <color=green>[Bootstrap] c</color>",
+            ],
+            Logged.Select(entry => entry.ToString())
+        );
+        ExpectError("[Mediation+InterstitialStrategyInterval] b");
+    }
+
+    [Fact]
     public void A_component_is_found_once_though_its_base_class_implements_the_interface_too()
     {
         var derived = Place(new DerivedHandler());

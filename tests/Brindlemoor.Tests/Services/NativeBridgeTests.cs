@@ -1,4 +1,5 @@
 using Brindlemoor.Services;
+using Brindlemoor.Tests.Data;
 
 namespace Brindlemoor.Tests.Services;
 
@@ -52,6 +53,23 @@ public sealed class NativeBridgeTests
         Assert.Equal(answer, answers.SingleOrDefault());
         if (error is not null)
             game.ExpectError(error);
+    }
+
+    [Theory]
+    [InlineData("0.25", 0.25)]
+    [InlineData("1e-1", 0.1f)]
+    [InlineData("0,25", 0.5)]
+    [InlineData("fast", 0.5)]
+    public void The_haptic_rate_is_read_alike_on_every_device(string text, float rate)
+    {
+        using var game = TestGame.Start();
+        using var german = new CultureScope("de-DE");
+
+        NativeMessages.Deliver(Bootstrap.ObjectName, nameof(Bootstrap.SetTapticRate), text);
+
+        Assert.Equal(rate, GlobalConfig.Instance.TapticRate, 6);
+        if (rate == 0.5)
+            game.ExpectError("is not a number");
     }
 
     [Theory]

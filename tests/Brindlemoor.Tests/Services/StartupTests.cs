@@ -1,10 +1,13 @@
 using Brindlemoor.Data;
+using Brindlemoor.Economy;
 using Brindlemoor.Services;
 
 namespace Brindlemoor.Tests.Services;
 
 public sealed class StartupTests
 {
+    private static World Earth => WorldManager.Instance.worlds[0];
+
     [Fact]
     public void Only_the_first_start_waits_for_consent_and_nothing_but_agreeing_closes_the_question()
     {
@@ -26,6 +29,22 @@ public sealed class StartupTests
 
         Assert.Contains("could not be saved", game.Launch().Wait(1).TextOf("Alert"));
         game.Click("Alert/Button0").Click("Consent/Accept").WaitForGame();
+    }
+
+    [Fact]
+    public void A_location_still_locked_after_the_one_before_was_completed_opens_at_the_next_start()
+    {
+        using var game = TestGame.Start(arrange: () =>
+            Earth.locations[0].data = new()
+            {
+                remainHeight = -1,
+                played = true,
+                progress = 1,
+            }
+        );
+
+        Assert.True(Earth.locations[1].data.played);
+        Assert.Same(Earth.locations[1], LocationManager.Instance.NextLocation);
     }
 
     [Fact]

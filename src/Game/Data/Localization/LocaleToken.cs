@@ -18,11 +18,11 @@ public sealed class LocaleToken : Component
     [MemberSelector]
     public required DataBinder.Member target;
 
-    private string? token;
+    private string? _token;
     private bool didInit;
 
     /// <summary>The format that <see cref="Set"/> fills. Without a translation it shows the data alone.</summary>
-    public string Token => token ??= string.Format(format, Localizer.Instance.Get(key)?.Value ?? "{0}");
+    public string Token => _token ??= string.Format(format, Localizer.Instance.Get(key)?.Value ?? "{0}");
 
     public void Set(object? data)
     {
@@ -42,8 +42,8 @@ public sealed class LocaleToken : Component
     protected override void OnDisable()
     {
         EventDispatcher.Instance.RemoveListener(EventType.LanguageChanged, OnLanguageChanged);
-        token = null;
+        _token = null;
     }
 
-    private void OnLanguageChanged(EventType id, object? data) => token = null;
+    private void OnLanguageChanged(EventType id, object? data) => _token = null;
 }

@@ -36,11 +36,11 @@ public sealed class Localizable : Component
         foreach (var each in targets)
         {
             if (!each.target.IsValid)
-                Complain("Target is not valid", each);
+                Complain("Target is not valid (key={0}, gameObject={1})", each);
             else if (Localizer.Instance.Get(each.key) is { } entry)
                 each.target.SetValue(each.converter.Convert(entry.Value));
             else
-                Complain("No translation", each);
+                Complain("No translation (key={0}, gameObject={1})", each);
         }
     }
 
@@ -57,8 +57,9 @@ public sealed class Localizable : Component
 
     private void OnLanguageChanged(EventType id, object? data) => Localize();
 
-    private void Complain(string problem, Target target) =>
-        Logger.Error<Localizable>(Owner, "{0} (key={1}, gameObject={2})", problem, target.key, Owner.Name);
+    // The key goes in as an argument: braces in it are text, not placeholders.
+    private void Complain(string format, Target target) =>
+        Logger.Error<Localizable>(Owner, format, target.key, Owner.Name);
 
     public sealed class Target
     {

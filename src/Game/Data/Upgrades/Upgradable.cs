@@ -21,7 +21,7 @@ public abstract class Upgradable : Asset, IDataPersistent
     public SecuredInt maxLevel = 100;
 
     private SecuredInt currentLevel;
-    private IParameter? costReduceParameter = new Parameter();
+    private IParameter? _costReduceParameter = new Parameter();
 
     /// <summary>Raised after each level bought.</summary>
     public event Action<Upgradable>? OnUpgraded;
@@ -45,7 +45,7 @@ public abstract class Upgradable : Asset, IDataPersistent
     /// <summary>The fraction taken off every price.</summary>
     public IParameter? CostReduceParameter
     {
-        get => costReduceParameter;
+        get => _costReduceParameter;
         set
         {
             FollowCostReducer(value);
@@ -75,7 +75,7 @@ public abstract class Upgradable : Asset, IDataPersistent
     {
         currentLevel = 1;
         CurrentMaxLevel = maxLevel;
-        FollowCostReducer(costReduceParameter);
+        FollowCostReducer(_costReduceParameter);
     }
 
     /// <summary>The cost of going from level <paramref name="n"/> to the next.</summary>
@@ -85,7 +85,7 @@ public abstract class Upgradable : Asset, IDataPersistent
 
     public virtual SecuredDouble GetCost() => BelowLimit ? GetCost(currentLevel) : 0;
 
-    public SecuredDouble GetEffectiveCost(int n) => GetCost(n) * (1 - (costReduceParameter?.Value ?? 0));
+    public SecuredDouble GetEffectiveCost(int n) => GetCost(n) * (1 - (_costReduceParameter?.Value ?? 0));
 
     public virtual SecuredDouble GetEffectiveCost() => BelowLimit ? GetEffectiveCost(currentLevel) : 0;
 
@@ -133,8 +133,8 @@ public abstract class Upgradable : Asset, IDataPersistent
 
     private void FollowCostReducer(IParameter? reducer)
     {
-        costReduceParameter?.Changed -= OnCostReducerChanged;
-        costReduceParameter = reducer;
+        _costReduceParameter?.Changed -= OnCostReducerChanged;
+        _costReduceParameter = reducer;
         reducer?.Changed += OnCostReducerChanged;
     }
 

@@ -1,4 +1,5 @@
 using Brindlemoor.Data;
+using Brindlemoor.Foundation;
 using Brindlemoor.Services;
 using Brindlemoor.Simulation;
 
@@ -26,6 +27,7 @@ public sealed class LocationData : Asset, IDataPersistent, IDMeta
     public required Template<Construction> construction;
     public required LocationLayerData layerData;
 
+    [Header("Max Upgrade Level")]
     public int moneyMaxLevel;
     public int speedMaxLevel;
     public int workerMaxLevel;
@@ -34,6 +36,7 @@ public sealed class LocationData : Asset, IDataPersistent, IDMeta
     public int criticalMaxLevel;
     public int toolMaxLevel;
 
+    [Header("Ornament")]
     public OrnamentData[] ornaments = [];
 
     /// <summary>The dig record. While the location is played, the site keeps its height up to date.</summary>

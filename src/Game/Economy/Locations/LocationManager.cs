@@ -11,7 +11,7 @@ public sealed class LocationManager : Asset
 
     private static readonly PerBoot<LocationManager> instance = new(() => Assets.Load<LocationManager>(ResourcePath));
 
-    private LocationData? currentLocation;
+    private LocationData? _currentLocation;
 
     public static LocationManager Instance => instance.Value;
 
@@ -21,11 +21,11 @@ public sealed class LocationManager : Asset
     [AllowNull]
     public LocationData CurrentLocation
     {
-        get => currentLocation ??= FindStored();
+        get => _currentLocation ??= FindStored();
         set
         {
-            currentLocation?.IsCurrent = false;
-            currentLocation = value;
+            _currentLocation?.IsCurrent = false;
+            _currentLocation = value;
             if (value is null)
                 return;
             value.IsCurrent = true;

@@ -1,4 +1,5 @@
 using Brindlemoor.Data;
+using Brindlemoor.Foundation;
 
 namespace Brindlemoor.Economy;
 
@@ -8,6 +9,7 @@ public class LocationUpgradable : Upgradable
     /// <summary>Names the leaf that receives the value.</summary>
     public required ParameterSelector parameterSelector;
 
+    [Header("Default factors")]
     [FormularDrawer(
         typeof(LocationUpgradable),
         "Cost(n)",
@@ -28,6 +30,7 @@ public class LocationUpgradable : Upgradable
     public required SecuredDouble valueFactor;
 
     /// <summary>Tiers that replace all five numbers above up to some level. Their formulas still count from level 1.</summary>
+    [Header("Override factors")]
     [FactorsDrawer(typeof(Factors))]
     public Factors[] factors = [];
 

@@ -1,4 +1,5 @@
 using Brindlemoor.Data;
+using Brindlemoor.Foundation;
 
 namespace Brindlemoor.Economy;
 
@@ -18,6 +19,7 @@ public sealed class SpeedUpgradable : LocationUpgradable
     public SecuredDouble digValueFactor;
 
     /// <summary>From this level on the stroke gets no quicker.</summary>
+    [Header("Digging")]
     public SecuredInt digMaxLevel;
 
     /// <summary>What workers add to their base digging speed.</summary>

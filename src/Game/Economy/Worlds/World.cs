@@ -92,8 +92,10 @@ public sealed class World : Asset, IDMeta
         }
     }
 
+    private IReadOnlyList<Upgradable>? upgraders;
+
     private IReadOnlyList<Upgradable> Upgraders =>
-        field ??= [moneyUpgradable, speedUpgradable, workerUpgradable, .. WorkerUpgraders];
+        upgraders ??= [moneyUpgradable, speedUpgradable, workerUpgradable, .. WorkerUpgraders];
 
     private AbstractDataStorage Store =>
         field ??= useOldDataStorage

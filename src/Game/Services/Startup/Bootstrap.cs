@@ -50,7 +50,8 @@ public sealed class Bootstrap : Component
     public void SetTapticRate(string str)
     {
         Log.Info($"SetTapticRate({str})");
-        if (float.TryParse(str, out var rate))
+        // The plug-in writes its numbers the same way on every device.
+        if (float.TryParse(str, NumberStyles.Float, CultureInfo.InvariantCulture, out var rate))
             GlobalConfig.Instance.TapticRate = rate;
         else
             Log.Error($"SetTapticRate: {str} is not a number");

@@ -10,6 +10,7 @@ public sealed class DayNightCycle : Component
 
     private float value;
     private double lastTimeChanged;
+    private LightBaker? _lightBaker;
 
     /// <summary>Raised at every switch, and when the turns begin.</summary>
     public event Action? OnTimeChanged;
@@ -19,14 +20,14 @@ public sealed class DayNightCycle : Component
     /// <summary>Set by <see cref="Setup"/>.</summary>
     public LocationData Location { get; private set; } = null!;
 
-    private LightBaker? lightBaker => field ??= Owner.GetInChildren<LightBaker>();
+    private LightBaker? Baker => _lightBaker ??= Owner.GetInChildren<LightBaker>();
 
     public static void Clear() => LightBaker.Slide(0);
 
     public void Setup(LocationData ld)
     {
         Location = ld;
-        lightBaker?.ApplyLight();
+        Baker?.ApplyLight();
         Switch(day: true, immediately: true);
         if (ld.Completed)
             Complete();

@@ -18,6 +18,7 @@ public class NavAgent : Component, ISpawnHandler
     private Routine? walkRoutine;
     private List<BlockData>? curPath;
     private BlockData? curBlock;
+    private bool _walking;
 
     /// <summary>In world units a second.</summary>
     public virtual float EffectiveSpeed =>
@@ -26,12 +27,12 @@ public class NavAgent : Component, ISpawnHandler
     /// <summary>Setting it paces the animation: with the walk while walking, back to normal on stopping.</summary>
     public bool Walking
     {
-        get;
+        get => _walking;
         set
         {
-            if (value || field)
+            if (value || _walking)
                 animator.ChangeSpeed(value ? EffectiveSpeed : 1);
-            field = value;
+            _walking = value;
         }
     }
 

@@ -39,6 +39,11 @@ public sealed class ParameterGraphTests : EngineTest
 
         ExpectError("[Parameters] Instance already initialized");
         Assert.Same(first[Names.StaminaFinal], Parameters.Instance.StaminaFinal);
+
+        Parameters.InvalidateInstance();
+        Assert.Null(Parameters.Find(Names.StaminaFinal));
+        Parameters.InvalidateInstance();
+        ExpectError("[Parameters] Instance not yet initialized");
     }
 
     [Fact]

@@ -4,8 +4,9 @@ namespace Brindlemoor.Data;
 public sealed class TextConcat : Component
 {
     public string separator = "\n";
+    private Label? _text;
 
-    public Label? Text => field ??= Owner.Get<Label>();
+    public Label? Text => _text ??= Owner.Get<Label>();
 
     public void Clear(object? data) => Text?.Text = $"{data}";
 
