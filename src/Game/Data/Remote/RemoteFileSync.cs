@@ -102,7 +102,7 @@ public sealed class RemoteFileSync : MonoSingleton<RemoteFileSync>
         }
         catch (Exception e) when (e is FormatException or OverflowException)
         {
-            Log.Warning(e.Message);
+            Log.Warning("RemoteFileSync: cannot read " + field.Name + ": " + e.Message);
         }
     }
 }
