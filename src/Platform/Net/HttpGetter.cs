@@ -96,5 +96,8 @@ public sealed class HttpGetter : IHttpGetter, IDisposable
 
     private static HttpReply TooLarge() => HttpReply.Failure($"The answer is larger than {MaxBodyBytes} bytes");
 
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly UTF8Encoding StrictUtf8 = new(
+        encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true
+    );
 }

@@ -263,24 +263,21 @@ public abstract class AbstractConfiguration : IConfiguration
 
     /// <summary>Base classes first, each in declaration order; an override counts where the property was declared.</summary>
     internal static List<KeyValuePair<string, PropertyInfo>> KeyedPropertiesOf(Type type) =>
-        keyedByType.GetOrAdd(
-            type,
-            static type =>
+        keyedByType.GetOrAdd(type, static type =>
+        {
+            var lineage = new Stack<Type>();
+            for (var t = type; t is not null; t = t.BaseType)
+                lineage.Push(t);
+            var seen = new HashSet<string>();
+            var keyed = new List<KeyValuePair<string, PropertyInfo>>();
+            foreach (var t in lineage)
             {
-                var lineage = new Stack<Type>();
-                for (var t = type; t is not null; t = t.BaseType)
-                    lineage.Push(t);
-                var seen = new HashSet<string>();
-                var keyed = new List<KeyValuePair<string, PropertyInfo>>();
-                foreach (var t in lineage)
+                foreach (var property in t.GetProperties(AllDeclared))
                 {
-                    foreach (var property in t.GetProperties(AllDeclared))
-                    {
-                        if (property.GetCustomAttribute<CFKeyAttribute>() is { } key && seen.Add(property.Name))
-                            keyed.Add(new(key.name, property));
-                    }
+                    if (property.GetCustomAttribute<CFKeyAttribute>() is { } key && seen.Add(property.Name))
+                        keyed.Add(new(key.name, property));
                 }
-                return keyed;
             }
-        );
+            return keyed;
+        });
 }

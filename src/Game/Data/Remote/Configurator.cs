@@ -31,7 +31,11 @@ public sealed class Configurator
         foreach (var group in keys.GroupBy(entry => entry.Key).Where(group => group.Count() > 1))
         {
             var properties = string.Join(", ", group.Select(entry => entry.Value.Name));
-            Error(type.Name, nameof(ValidateKeys), $"Found {group.Count()} properties with duplicated id {group.Key}: {properties}");
+            Error(
+                type.Name,
+                nameof(ValidateKeys),
+                $"Found {group.Count()} properties with duplicated id {group.Key}: {properties}"
+            );
         }
     }
 

@@ -119,14 +119,11 @@ public static class RXAbTestController
         }
 
         Fetching = true;
-        var routine = RXConfigurationProvider.Fetch(
-            Timeout,
-            (json, ok) =>
-            {
-                Fetching = false;
-                onComplete(OnFetched(json, ok));
-            }
-        );
+        var routine = RXConfigurationProvider.Fetch(Timeout, (json, ok) =>
+        {
+            Fetching = false;
+            onComplete(OnFetched(json, ok));
+        });
         // A routine that dies with its host never answers; the next fetch must not wait for it.
         if (routine is not null)
             run.Value.Pending = routine;

@@ -21,22 +21,16 @@ public static class RXConfigurationProvider
             Failed(url, url.Length == 0 ? "no address is set" : "the address is malformed", result);
             return null;
         }
-        return Executor.Instance.StartRoutine(
-            Http.Get(
-                address,
-                timeout,
-                reply =>
+        return Executor.Instance.StartRoutine(Http.Get(address, timeout, reply =>
+            {
+                if (reply.Succeeded)
                 {
-                    if (reply.Succeeded)
-                    {
-                        Log.Info("Downloaded " + Label(url) + ", content:\n " + reply.Text);
-                        result(reply.Text, true);
-                    }
-                    else
-                        Failed(url, reply.Error ?? "", result);
+                    Log.Info("Downloaded " + Label(url) + ", content:\n " + reply.Text);
+                    result(reply.Text, true);
                 }
-            )
-        );
+                else
+                    Failed(url, reply.Error ?? "", result);
+            }));
     }
 
     /// <summary>A file shipped beside the program, or an empty document when there is none.</summary>

@@ -43,7 +43,12 @@ public sealed class RXJson
             if (!HasValidData)
                 return "[Invalid RXJson]";
             var text = new StringBuilder(
-                string.Format(CultureInfo.InvariantCulture, "DefaultValues:\n{0}\n\nTestUsers: {1}", DefaultValues.Description, TestUsers)
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "DefaultValues:\n{0}\n\nTestUsers: {1}",
+                    DefaultValues.Description,
+                    TestUsers
+                )
             );
             text.AppendFormat(CultureInfo.InvariantCulture, "\n\nABTests({0}):\n", Panels.Count);
             foreach (var panel in Panels)
@@ -74,7 +79,14 @@ public sealed class RXJson
         HasValidData = true;
         if (document[ABTestUsersKey] is { } share)
         {
-            if (int.TryParse(SafeJsonData.TextOf(share), NumberStyles.Integer, CultureInfo.InvariantCulture, out var users))
+            if (
+                int.TryParse(
+                    SafeJsonData.TextOf(share),
+                    NumberStyles.Integer,
+                    CultureInfo.InvariantCulture,
+                    out var users
+                )
+            )
                 TestUsers = users;
         }
         else

@@ -37,7 +37,13 @@ public sealed class RemoteFileSync : MonoSingleton<RemoteFileSync>
         return data;
     }
 
-    private static IEnumerator<Wait> Fetch<T>(string url, OnDataFetched<T>? callback, int tryToResend, float delay, int resendsLeft)
+    private static IEnumerator<Wait> Fetch<T>(
+        string url,
+        OnDataFetched<T>? callback,
+        int tryToResend,
+        float delay,
+        int resendsLeft
+    )
         where T : class, new()
     {
         if (delay != 0)

@@ -42,7 +42,8 @@ public sealed class SafeJsonData
     public bool GetBool(string key, bool defaultValue = false) =>
         GetString(key) is { } text ? text.ToLowerInvariant() == "true" : defaultValue;
 
-    public void Set(string key, object? value) => values[key] = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+    public void Set(string key, object? value) =>
+        values[key] = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     public bool ContainsKey(string key) => values.ContainsKey(key);
 

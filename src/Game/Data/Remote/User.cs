@@ -27,7 +27,8 @@ public sealed class User
 
     public int Segment => (int)(Hash & 1);
 
-    public string SegmentName => Segment >= 0 && Segment < SegmentNames.Length ? SegmentNames[Segment] : "(Unavailable)";
+    public string SegmentName =>
+        Segment >= 0 && Segment < SegmentNames.Length ? SegmentNames[Segment] : "(Unavailable)";
 
     public Dictionary<string, string> Properties => new() { ["segment"] = SegmentName };
 

@@ -73,7 +73,8 @@ public sealed class DataSaver<T>
         Log.Info("Removed data at " + filePath);
     }
 
-    public void DebugSaveData(T data) => Files.WriteAllBytes(debugFilePath, System.Text.Encoding.UTF8.GetBytes(Serialize(data)));
+    public void DebugSaveData(T data) =>
+        Files.WriteAllBytes(debugFilePath, System.Text.Encoding.UTF8.GetBytes(Serialize(data)));
 
     /// <summary>Reads the debug copy to see that it parses, and logs it.</summary>
     public void DebugLoadData()

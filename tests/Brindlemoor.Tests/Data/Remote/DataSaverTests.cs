@@ -20,7 +20,14 @@ public sealed class DataSaverTests : EngineTest
         var fallback = new Progress { level = -1 };
         Assert.Same(fallback, saver.LoadData(fallback));
 
-        saver.SaveData(new Progress { level = 4, name = "Ada", scores = [3, 5] });
+        saver.SaveData(
+            new Progress
+            {
+                level = 4,
+                name = "Ada",
+                scores = [3, 5],
+            }
+        );
         var loaded = saver.LoadData();
 
         Assert.Equal((4, "Ada"), (loaded?.level, loaded?.name));

@@ -80,7 +80,10 @@ public sealed class RemoteDocumentTests : EngineTest
 
         var copy = (DefaultConfiguration)built.Clone();
 
-        Assert.Equal((120f, 6, "Default", "Mine"), (copy.OfflineMaxDuration, copy.TubeUpgradeLevelGap, copy.ID, copy.Name));
+        Assert.Equal(
+            (120f, 6, "Default", "Mine"),
+            (copy.OfflineMaxDuration, copy.TubeUpgradeLevelGap, copy.ID, copy.Name)
+        );
         var keys = copy.ConfigurationProperties.Select(entry => entry.Key).ToList();
         Assert.Equal(29, keys.Distinct().Count());
         Assert.Equal(("rewarded_offline", "id"), (keys[0], keys[^1]));

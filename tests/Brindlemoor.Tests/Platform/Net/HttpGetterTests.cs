@@ -69,7 +69,9 @@ public sealed class HttpGetterTests : IDisposable
     {
         server.Answer = null;
 
-        var reply = await getter.Get(new Uri(server.Url), TimeSpan.FromSeconds(0.2), Cancel).WaitAsync(Patience, Cancel);
+        var reply = await getter
+            .Get(new Uri(server.Url), TimeSpan.FromSeconds(0.2), Cancel)
+            .WaitAsync(Patience, Cancel);
 
         Assert.Equal("Timed out", reply.Error);
         Assert.Equal(1, server.Requests);
