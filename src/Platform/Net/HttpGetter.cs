@@ -12,6 +12,11 @@ public sealed class HttpGetter : IHttpGetter, IDisposable
     /// <summary>Remote documents are small; a larger answer is refused rather than held in memory.</summary>
     public const int MaxBodyBytes = 1 << 20;
 
+    private static readonly UTF8Encoding StrictUtf8 = new(
+        encoderShouldEmitUTF8Identifier: false,
+        throwOnInvalidBytes: true
+    );
+
     private readonly HttpClient client;
     private readonly bool allowsLoopbackHttp;
 
@@ -95,9 +100,4 @@ public sealed class HttpGetter : IHttpGetter, IDisposable
     }
 
     private static HttpReply TooLarge() => HttpReply.Failure($"The answer is larger than {MaxBodyBytes} bytes");
-
-    private static readonly UTF8Encoding StrictUtf8 = new(
-        encoderShouldEmitUTF8Identifier: false,
-        throwOnInvalidBytes: true
-    );
 }

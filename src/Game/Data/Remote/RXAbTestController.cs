@@ -124,8 +124,7 @@ public static class RXAbTestController
             Fetching = false;
             onComplete(OnFetched(json, ok));
         });
-        // A routine that dies with its host never answers; the next fetch must not wait for it.
-        if (routine is not null)
+        if (routine is { IsRunning: true })
             run.Value.Pending = routine;
     }
 
@@ -257,27 +256,18 @@ public static class RXAbTestController
 
     private sealed class Run
     {
-        private Routine? pending;
-        private bool fetching;
-
         public RXJson? CurrentSettings;
         public ABPanel? CurrentPanel;
         public RXJsonConfiguration? DefaultValues;
 
-        public Routine? Pending
-        {
-            set => pending = value;
-        }
+        // The download's routine. One that died with its host never answers, and must not block the next fetch.
+        public Routine? Pending;
+        private bool fetching;
 
         public bool Fetching
         {
-            get => fetching && pending?.IsRunning != false;
-            set
-            {
-                fetching = value;
-                if (!value)
-                    pending = null;
-            }
+            get => fetching && Pending?.IsRunning != false;
+            set => (fetching, Pending) = (value, value ? Pending : null);
         }
     }
 }

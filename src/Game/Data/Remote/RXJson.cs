@@ -11,18 +11,8 @@ public sealed class RXJson
     public const string ABTestUsersKey = "ab_test_users";
     public const string ABTestsKey = "ABTests";
 
-    public RXJson(string json)
-    {
-        try
-        {
-            Read(json);
-        }
-        catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException)
-        {
-            Log.Error("Error deserializing RXJson, json = " + json);
-            HasValidData = false;
-        }
-    }
+    /// <summary>Reads the text; anything wrong with it is logged and leaves the document invalid.</summary>
+    public RXJson(string json) => Read(json);
 
     public RXJsonConfiguration DefaultValues { get; private set; } = new();
 

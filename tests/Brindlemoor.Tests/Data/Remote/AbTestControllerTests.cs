@@ -85,6 +85,22 @@ public sealed class AbTestControllerTests : RemoteTest
     }
 
     [Fact]
+    public void A_fetch_whose_host_was_destroyed_does_not_block_the_next_one()
+    {
+        Server.Answer = null;
+        RXAbTestController.Fetch(answers.Add);
+
+        Brindlemoor.Foundation.Executor.Instance.Owner.Destroy();
+        Host.Step();
+        Place(new Brindlemoor.Foundation.Executor());
+
+        Assert.False(Fetching);
+        Server.Answers(200, Document);
+        Fetch();
+        Assert.Equal([true], answers);
+    }
+
+    [Fact]
     public void With_no_address_set_nothing_is_fetched_and_the_built_in_tuning_applies()
     {
         Reboot(address: "");
