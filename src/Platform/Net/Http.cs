@@ -3,6 +3,9 @@ namespace Brindlemoor.Platform;
 /// <summary>The way the game downloads: through the host's getter when it offers one, else through a shared default.</summary>
 public static class Http
 {
+    /// <summary>However long a caller asks for, a download is given up after an hour.</summary>
+    public const double LongestTimeout = 3600;
+
     private static readonly Lazy<HttpGetter> shared = new(() => new HttpGetter());
 
     public static IHttpGetter Client => App.FindService<IHttpGetter>() ?? shared.Value;
@@ -13,9 +16,10 @@ public static class Http
     /// </summary>
     public static IEnumerator<Wait> Get(Uri address, double timeoutSeconds, Action<HttpReply> done)
     {
+        var seconds = double.IsNaN(timeoutSeconds) ? 0 : Math.Clamp(timeoutSeconds, 0, LongestTimeout);
         using var cancel = new CancellationTokenSource();
-        var pending = Client.Get(address, TimeSpan.FromSeconds(Math.Max(0, timeoutSeconds)), cancel.Token);
-        var deadline = Time.RealNow + timeoutSeconds;
+        var pending = Client.Get(address, TimeSpan.FromSeconds(seconds), cancel.Token);
+        var deadline = Time.RealNow + seconds;
         while (!pending.IsCompleted)
         {
             if (Time.RealNow >= deadline)

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Text;
 
 namespace Brindlemoor.Platform;
@@ -49,9 +48,9 @@ public sealed class HttpGetter : IHttpGetter, IDisposable
             return HttpReply.Failure("Only https addresses are fetched");
 
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);
-        limit.CancelAfter(timeout);
         try
         {
+            limit.CancelAfter(timeout);
             using var response = await client
                 .GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token)
                 .ConfigureAwait(false);
@@ -67,9 +66,14 @@ public sealed class HttpGetter : IHttpGetter, IDisposable
         {
             return HttpReply.Failure("Cancelled");
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or WebException)
+        // The system's messages name the host, and a configured address is never to reach the log.
+        catch (HttpRequestException e)
         {
-            return HttpReply.Failure(e.Message);
+            return HttpReply.Failure($"Network error ({e.HttpRequestError})");
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return HttpReply.Failure($"Network error ({e.GetType().Name})");
         }
     }
 

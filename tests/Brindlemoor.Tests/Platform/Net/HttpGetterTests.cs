@@ -31,7 +31,7 @@ public sealed class HttpGetterTests : IDisposable
     [InlineData("http://127.0.0.1/a", true)]
     [InlineData("http://localhost/a", true)]
     [InlineData("http://example.invalid/a", false)]
-    [InlineData("file:///etc/hostname", false)]
+    [InlineData("file:///tuning.json", false)]
     public void The_loopback_allowance_reaches_this_machine_only(string address, bool allowed) =>
         Assert.Equal(allowed, getter.Allows(new Uri(address)));
 
@@ -75,6 +75,17 @@ public sealed class HttpGetterTests : IDisposable
 
         Assert.Equal("Timed out", reply.Error);
         Assert.Equal(1, server.Requests);
+    }
+
+    [Fact]
+    public async Task A_refused_connection_fails_without_naming_the_address()
+    {
+        var address = new Uri(server.Url);
+        server.Dispose();
+
+        var reply = await getter.Get(address, Patience, Cancel);
+
+        Assert.Equal("Network error (ConnectionError)", reply.Error);
     }
 
     private static CancellationToken Cancel => TestContext.Current.CancellationToken;

@@ -30,12 +30,14 @@ public sealed class LoopbackServer : IDisposable
 
     public void Answers(int status, string body) => Answer = (status, Encoding.UTF8.GetBytes(body));
 
+    /// <summary>Closes the port; a second call does nothing.</summary>
     public void Dispose()
     {
+        if (stop.IsCancellationRequested)
+            return;
         stop.Cancel();
         listener.Stop();
         serving.Wait(TimeSpan.FromSeconds(5));
-        stop.Dispose();
     }
 
     private async Task Serve()
