@@ -10,6 +10,9 @@ public static class Http
 
     public static IHttpGetter Client => App.FindService<IHttpGetter>() ?? shared.Value;
 
+    /// <summary>The one connection pool of the process, which <see cref="WebCall"/> shares too.</summary>
+    internal static HttpGetter Shared => shared.Value;
+
     /// <summary>
     /// A routine that fetches the address and hands the reply to <paramref name="done"/> on the main thread. The
     /// time-out counts the host's real seconds, so a stalled answer ends with the frames that wait for it.

@@ -35,6 +35,9 @@ public sealed class HttpGetter : IHttpGetter, IDisposable
     /// <summary>A getter that also fetches plain http from the loopback address, for tests that serve pages themselves.</summary>
     internal static HttpGetter ForLoopback() => new(allowsLoopbackHttp: true);
 
+    /// <summary>The client beneath, for requests that need more than a GET of text.</summary>
+    internal HttpMessageInvoker Transport => client;
+
     public bool Allows(Uri address) =>
         address.IsAbsoluteUri
         && (

@@ -7,10 +7,6 @@ namespace Brindlemoor.Platform;
 /// </summary>
 public sealed class WebCall : IDisposable
 {
-    private static readonly Lazy<HttpClient> network = new(() =>
-        new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan }
-    );
-
     private readonly HttpMethod method;
     private readonly CancellationTokenSource cancel = new();
     private Task<Answer>? sending;
@@ -52,7 +48,7 @@ public sealed class WebCall : IDisposable
     {
         sending ??=
             Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps
-                ? Exchange(uri, App.FindService<HttpMessageInvoker>() ?? network.Value)
+                ? Exchange(uri, App.FindService<HttpMessageInvoker>() ?? Http.Shared.Transport)
                 : Task.FromResult(new Answer("Only https addresses are fetched", 0, null));
         return this;
     }
