@@ -1,0 +1,28 @@
+using System.Net.Http;
+
+namespace Brindlemoor.Tools;
+
+/// <summary>Fetches over https only. Redirects are followed only while they stay on https.</summary>
+public sealed class HttpFetcher(HttpMessageHandler? handler = null) : IWebFetcher
+{
+    private readonly HttpClient client = new(handler ?? new HttpClientHandler { AllowAutoRedirect = false });
+
+    public async Task<byte[]> Get(Uri address)
+    {
+        for (var hops = 0; hops < 5; hops++)
+        {
+            if (address.Scheme != Uri.UriSchemeHttps)
+                throw new HttpRequestException($"Only https is fetched, not {address.Scheme}");
+
+            using var response = await client.GetAsync(address).ConfigureAwait(false);
+            if ((int)response.StatusCode is >= 300 and < 400 && response.Headers.Location is { } next)
+            {
+                address = new Uri(address, next);
+                continue;
+            }
+            response.EnsureSuccessStatusCode();
+            return await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+        }
+        throw new HttpRequestException("Too many redirects");
+    }
+}
