@@ -33,7 +33,10 @@ public static class GameContent
         // The developer mode is the game's editor: its ads come from the mock network and play on the mock canvas.
         MockScreens.Create();
         if (App.IsDev)
+        {
             Mediation.ClientFactory = () => new EditorMediation();
+            Halvex.HVVersion.CheckVersion();
+        }
     }
 
     private static AppIdentity Identity()

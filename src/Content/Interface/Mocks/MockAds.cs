@@ -22,7 +22,7 @@ internal static class MockAds
             .Owner;
         screen
             .Button("Finish", Tone.Green, 520, 150, ad.OnClickFinish)
-            .At(Anchors.Bottom, 0, 470)
+            .At(Anchors.Bottom, 0, 520)
             .Face.Heading("Take the reward", 54, 470);
     }
 
@@ -35,7 +35,7 @@ internal static class MockAds
         ad.background.Sprite = Placeholder();
 
         screen.Pill(300, 84).At(Anchors.TopLeft, 190, -94).Heading("Mock ad", 42, 260);
-        var footer = screen.Node("Countdown").Sized(1080, 300).At(Anchors.Bottom, 0, 170);
+        var footer = screen.Node("Countdown").Sized(1080, 300).At(Anchors.Bottom, 0, 230);
         footer.Shape(Surfaces.Pill, 1000, 260, Palette.Smoke);
         footer.Heading(title, 58, 900).At(0, 70);
         footer.Text(note, 40, 900).Tinted(Color.White).At(0, 10);
@@ -46,27 +46,27 @@ internal static class MockAds
         return screen;
     }
 
-    // Shown until a picture address is set and the first picture has come.
+    // Shown until a picture address is set and the first picture has come; it has the window's shape, so it fills it.
     private static Sprite Placeholder() =>
         Sprite.Painted(
             720,
-            1080,
+            1280,
             canvas =>
             {
                 using var sky = new SkiaSharp.SKPaint
                 {
                     Shader = SkiaSharp.SKShader.CreateLinearGradient(
                         new(0, 0),
-                        new(0, 1080),
+                        new(0, 1280),
                         [new SkiaSharp.SKColor(0x3B, 0xA4, 0xF5), new SkiaSharp.SKColor(0xFF, 0xE0, 0xA0)],
                         SkiaSharp.SKShaderTileMode.Clamp
                     ),
                 };
-                canvas.DrawRect(0, 0, 720, 1080, sky);
+                canvas.DrawRect(0, 0, 720, 1280, sky);
                 using var hill = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0x5C, 0xC2, 0x4A), IsAntialias = true };
-                canvas.DrawOval(180, 1020, 420, 260, hill);
+                canvas.DrawOval(180, 1220, 420, 260, hill);
                 hill.Color = new SkiaSharp.SKColor(0x3E, 0x9A, 0x3A);
-                canvas.DrawOval(600, 1060, 380, 240, hill);
+                canvas.DrawOval(600, 1260, 380, 240, hill);
             }
         );
 }

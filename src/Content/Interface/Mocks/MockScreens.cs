@@ -1,3 +1,4 @@
+using Brindlemoor.Services;
 using Brindlemoor.Tools;
 
 namespace Brindlemoor.Content.Interface;
@@ -22,9 +23,18 @@ public static class MockScreens
         Banner(canvas);
         MockDialogs.Dialog(canvas);
         MockDialogs.ShareSheet(canvas);
+        Tools(canvas);
         var mock = canvas.With(new MockCanvas());
         Scenes.KeepAcrossLoads(Scenes.Add(canvas.Owner));
         return mock;
+    }
+
+    /// <summary>The tools that the debug menu offers beside the mocks, and that leave with them.</summary>
+    private static void Tools(AnchoredRect canvas)
+    {
+        var tools = canvas.Node("Tools");
+        tools.With(new Screenshoter { path = FileUtils.GetDocumentPath("Screenshots") });
+        tools.With(new JsonStorageTest());
     }
 
     private static void Banner(AnchoredRect canvas)

@@ -22,6 +22,7 @@ public sealed class VersionCheckTests
         game.Wait(0.1);
 
         Assert.Equal(1, document.Asked);
+        Assert.True(HVVersion.checkedVersion);
         Assert.Equal(logged is null ? 0 : 1, game.Log.Entries.Count(entry => entry.Message == logged));
         Assert.Equal(0, game.Log.Count("html"));
     }
@@ -33,18 +34,22 @@ public sealed class VersionCheckTests
     public async Task Without_the_developer_mode_or_an_https_address_nothing_is_asked(bool dev, string address, int errors)
     {
         using var game = Start(dev, address).TolerateErrors("is not an https address");
+        var before = game.Log.Entries.Count;
 
         await HVVersion.CheckVersion();
 
+        var said = game.Log.Entries.Skip(before).Select(entry => entry.Message).ToList();
         Assert.Equal(0, document.Asked);
-        Assert.Equal(errors, game.Log.Count("is not an https address"));
-        Assert.Equal(dev && errors == 0 ? 1 : 0, game.Log.Count("No address is set for the tools' version document"));
+        Assert.Equal(errors, said.Count(line => line.Contains("is not an https address")));
+        Assert.Equal(dev && errors == 0 ? 1 : 0, said.Count(line => line.Contains("No address is set for the tools'")));
     }
 
     private TestGame Start(bool dev, string address)
     {
         var game = TestGame.Install(dev: dev, services: services => services.Add<IWebFetcher>(document)).Launch();
         ServiceSettings.Instance.toolVersionAddress = address;
+        // The developer mode checked once as it started, while no address was set.
+        HVVersion.checkedVersion = false;
         return game;
     }
 

@@ -1,3 +1,4 @@
+using Brindlemoor.Services;
 using Brindlemoor.Tests.Services;
 using Brindlemoor.Tools;
 
@@ -42,6 +43,22 @@ public sealed class ScreenshoterTests : IDisposable
         Assert.True(File.Exists(output.File("iPhone XR /Screenshot 2024-05-01 130509.png")));
         Assert.True(File.Exists(output.File("HD/Screenshot 2024-05-01 130509.png")));
         Assert.Equal(1, game.Log.Count("Capture 2/2 HD"));
+    }
+
+    [Fact]
+    public void The_developer_mode_shoots_every_default_resolution_into_the_document_folder()
+    {
+        using var game = Start();
+        var tool = Scenes.Find<Screenshoter>()!;
+
+        tool.Shot();
+        game.Wait(9);
+
+        var shots = Directory.GetFiles(FileUtils.GetDocumentPath("Screenshots")).Select(Path.GetFileName);
+        Assert.Equal(
+            Screenshoter.DefaultResolutions.Select(r => r.name).Order(),
+            shots.Select(shot => shot![..shot!.IndexOf(" Screenshot 2024-05-01 1305", StringComparison.Ordinal)]).Order()
+        );
     }
 
     [Fact]
