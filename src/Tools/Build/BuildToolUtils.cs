@@ -70,7 +70,12 @@ public static class BuildToolUtils
         var (hasWanted, hasUnwanted) = (entries.Exists(wanted), entries.Exists(unwanted));
         if (hasWanted && hasUnwanted)
         {
-            Logger.Log(Tag, exists ? "{0} and {1} both exist. Removing {1}" : "{0} and {1} both exist. Removing {0}", full, twin);
+            Logger.Log(
+                Tag,
+                exists ? "{0} and {1} both exist. Removing {1}" : "{0} and {1} both exist. Removing {0}",
+                full,
+                twin
+            );
             Attempt(() => entries.Delete(unwanted));
         }
         else if (hasWanted)

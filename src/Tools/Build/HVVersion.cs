@@ -25,7 +25,10 @@ public static partial class HVVersion
         if (checkedVersion || !App.IsDev)
             return Task.CompletedTask;
         checkedVersion = true;
-        if (WebFetch.Address(Tag, "tools' version document", ServiceSettings.Instance.toolVersionAddress) is not { } address)
+        if (
+            WebFetch.Address(Tag, "tools' version document", ServiceSettings.Instance.toolVersionAddress)
+            is not { } address
+        )
             return Task.CompletedTask;
 
         try

@@ -12,20 +12,16 @@ internal static class Pixels
         var info = new SKImageInfo(source.Width, source.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         source.Prepare();
         using var image = SKImage.FromPixelCopy(info, source.Pixels);
-        var painted = Texture.Paint(
-            target.Width,
-            target.Height,
-            canvas =>
-            {
-                canvas.Clear(backdrop ?? SKColors.Transparent);
-                canvas.DrawImage(
-                    image,
-                    new SKRect(from.X, from.Y, from.X + from.Width, from.Y + from.Height),
-                    new SKRect(0, 0, target.Width, target.Height),
-                    new SKSamplingOptions(SKFilterMode.Linear)
-                );
-            }
-        );
+        var painted = Texture.Paint(target.Width, target.Height, canvas =>
+        {
+            canvas.Clear(backdrop ?? SKColors.Transparent);
+            canvas.DrawImage(
+                image,
+                new SKRect(from.X, from.Y, from.X + from.Width, from.Y + from.Height),
+                new SKRect(0, 0, target.Width, target.Height),
+                new SKSamplingOptions(SKFilterMode.Linear)
+            );
+        });
         painted.Pixels.CopyTo(target.Pixels, 0);
         target.MarkChanged();
     }

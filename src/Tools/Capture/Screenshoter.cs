@@ -168,13 +168,7 @@ public sealed class Screenshoter : Component
             {
                 var resolution = series[i - 1];
                 Log.Info(
-                    string.Format(
-                        CultureInfo.InvariantCulture,
-                        "Capture {0}/{1} {2}",
-                        i,
-                        series.Count,
-                        resolution.name
-                    )
+                    string.Format(CultureInfo.InvariantCulture, "Capture {0}/{1} {2}", i, series.Count, resolution.name)
                 );
                 yield return Wait.Frame;
                 ApplyNewResolution();

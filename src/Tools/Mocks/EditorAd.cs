@@ -32,7 +32,9 @@ public abstract class EditorAd : Component
             indicator.FillAmount = 1;
         if (Flickr.Current is { } picture)
         {
-            Log.Info(string.Format(CultureInfo.InvariantCulture, "Flickr Texture {0}, {1}", picture.Width, picture.Height));
+            Log.Info(
+                string.Format(CultureInfo.InvariantCulture, "Flickr Texture {0}, {1}", picture.Width, picture.Height)
+            );
             if (background is not null)
                 background.Sprite = new Sprite(picture);
         }

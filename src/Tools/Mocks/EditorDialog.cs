@@ -40,7 +40,10 @@ public sealed class EditorDialog : Component
         SetImage(false);
         var answered = callback;
         callback = null;
-        if (answered is not null && int.TryParse(button, NumberStyles.Integer, CultureInfo.InvariantCulture, out var index))
+        if (
+            answered is not null
+            && int.TryParse(button, NumberStyles.Integer, CultureInfo.InvariantCulture, out var index)
+        )
             answered(index);
     }
 

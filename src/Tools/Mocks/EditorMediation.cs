@@ -103,15 +103,11 @@ public sealed class EditorMediation : AbstractMediation
             }
         );
 
-    public void ForceNewRewarded() =>
-        Executor.Instance.Delay(
-            1,
-            () =>
-            {
-                _isRewardedAvailable = true;
-                OnRewardedAdLoaded(NoUnit);
-            }
-        );
+    public void ForceNewRewarded() => Executor.Instance.Delay(1, () =>
+        {
+            _isRewardedAvailable = true;
+            OnRewardedAdLoaded(NoUnit);
+        });
 
     public void ExpireRewarded()
     {
@@ -126,12 +122,7 @@ public sealed class EditorMediation : AbstractMediation
     {
         var hit = Rng.Value < hitChance;
         var delay = Latency(latencyMin, latencyMax, Rng.Value);
-        Log(
-            operation,
-            "{0} in {1} seconds",
-            hit ? "Hit" : "Failed",
-            delay.ToString(CultureInfo.InvariantCulture)
-        );
+        Log(operation, "{0} in {1} seconds", hit ? "Hit" : "Failed", delay.ToString(CultureInfo.InvariantCulture));
         Executor.Instance.Delay(delay, () => settle(hit));
     }
 }

@@ -54,7 +54,11 @@ public static class Flickr
 
     /// <summary>The request for the tags. They are escaped, so that no tag can change more than its own place.</summary>
     internal static Uri? Request(string tags) =>
-        WebFetch.Address(Tag, "mock ad picture", URL.Replace("{0}", Uri.EscapeDataString(tags), StringComparison.Ordinal));
+        WebFetch.Address(
+            Tag,
+            "mock ad picture",
+            URL.Replace("{0}", Uri.EscapeDataString(tags), StringComparison.Ordinal)
+        );
 
     private static IEnumerator<Wait> DoDownload(string tags)
     {

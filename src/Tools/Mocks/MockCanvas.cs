@@ -48,8 +48,15 @@ public sealed class MockCanvas : Component
         Find(canvas => canvas.IncentivizedAd, "No Incentivized found")?.Show(complete, notComplete);
     }
 
-    public static void ShowDialog(string title, string message, string okButton, string? cancelButton, string? moreButton) =>
-        Find(canvas => canvas.Dialog, "No Dialog found")?.Show(title, message, okButton, cancelButton, moreButton, null);
+    public static void ShowDialog(
+        string title,
+        string message,
+        string okButton,
+        string? cancelButton,
+        string? moreButton
+    ) =>
+        Find(canvas => canvas.Dialog, "No Dialog found")
+            ?.Show(title, message, okButton, cancelButton, moreButton, null);
 
     public static void Share(string message, string imagePath) =>
         Find(canvas => canvas.ShareDialog, "No Share Dialog found")?.Share(message, imagePath);

@@ -47,26 +47,25 @@ internal static class MockAds
     }
 
     // Shown until a picture address is set and the first picture has come; it has the window's shape, so it fills it.
-    private static Sprite Placeholder() =>
-        Sprite.Painted(
-            720,
-            1280,
-            canvas =>
+    private static Sprite Placeholder() => Sprite.Painted(720, 1280, canvas =>
+        {
+            using var sky = new SkiaSharp.SKPaint
             {
-                using var sky = new SkiaSharp.SKPaint
-                {
-                    Shader = SkiaSharp.SKShader.CreateLinearGradient(
-                        new(0, 0),
-                        new(0, 1280),
-                        [new SkiaSharp.SKColor(0x3B, 0xA4, 0xF5), new SkiaSharp.SKColor(0xFF, 0xE0, 0xA0)],
-                        SkiaSharp.SKShaderTileMode.Clamp
-                    ),
-                };
-                canvas.DrawRect(0, 0, 720, 1280, sky);
-                using var hill = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0x5C, 0xC2, 0x4A), IsAntialias = true };
-                canvas.DrawOval(180, 1220, 420, 260, hill);
-                hill.Color = new SkiaSharp.SKColor(0x3E, 0x9A, 0x3A);
-                canvas.DrawOval(600, 1260, 380, 240, hill);
-            }
-        );
+                Shader = SkiaSharp.SKShader.CreateLinearGradient(
+                    new(0, 0),
+                    new(0, 1280),
+                    [new SkiaSharp.SKColor(0x3B, 0xA4, 0xF5), new SkiaSharp.SKColor(0xFF, 0xE0, 0xA0)],
+                    SkiaSharp.SKShaderTileMode.Clamp
+                ),
+            };
+            canvas.DrawRect(0, 0, 720, 1280, sky);
+            using var hill = new SkiaSharp.SKPaint
+            {
+                Color = new SkiaSharp.SKColor(0x5C, 0xC2, 0x4A),
+                IsAntialias = true,
+            };
+            canvas.DrawOval(180, 1220, 420, 260, hill);
+            hill.Color = new SkiaSharp.SKColor(0x3E, 0x9A, 0x3A);
+            canvas.DrawOval(600, 1260, 380, 240, hill);
+        });
 }

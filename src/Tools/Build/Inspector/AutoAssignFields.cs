@@ -19,17 +19,16 @@ public sealed class AutoAssignFields : Component
         foreach (var field in type.GetFields(AllMembers))
         {
             if (field.GetCustomAttribute<AutoAssignAttribute>(inherit: false) is { } mark)
-                AssignMember(mark, field.FieldType, field.GetValue(component), found => field.SetValue(component, found));
+                AssignMember(mark, field.FieldType, field.GetValue(component), found =>
+                    field.SetValue(component, found)
+                );
         }
         foreach (var property in type.GetProperties(AllMembers))
         {
             if (property.GetCustomAttribute<AutoAssignAttribute>(inherit: false) is { } mark)
             {
-                AssignMember(
-                    mark,
-                    property.PropertyType,
-                    property.GetValue(component),
-                    found => property.SetValue(component, found)
+                AssignMember(mark, property.PropertyType, property.GetValue(component), found =>
+                    property.SetValue(component, found)
                 );
             }
         }

@@ -16,7 +16,10 @@ public sealed class BuildToolUtilsTests : ProjectTest
     public void A_folder_is_switched_by_its_hidden_twin(bool exists, string before, string after, string logged)
     {
         foreach (var folder in before.Split(','))
-            File.WriteAllText(Path.Combine(Directory.CreateDirectory(InProject(folder)).FullName, "content.txt"), folder);
+            File.WriteAllText(
+                Path.Combine(Directory.CreateDirectory(InProject(folder)).FullName, "content.txt"),
+                folder
+            );
 
         BuildToolUtils.EnsureFolder("P", exists);
 
@@ -41,7 +44,10 @@ public sealed class BuildToolUtilsTests : ProjectTest
             [$"{InProject(moved)} => {InProject(kept)}", $"{InProject(kept)} already in place!"],
             Said(Tag, LogLevel.Info)
         );
-        Assert.Equal([$"Cannot find {InProject("missing.txt")} nor {InProject("missing.txt")}~"], Said(Tag, LogLevel.Error));
+        Assert.Equal(
+            [$"Cannot find {InProject("missing.txt")} nor {InProject("missing.txt")}~"],
+            Said(Tag, LogLevel.Error)
+        );
     }
 
     [Fact]

@@ -21,7 +21,10 @@ public sealed class PostBuildSettingsTests : ProjectTest
         Assert.Null(settings[index]);
         Assert.Null(new PostBuildSettings { IOSSettings = settings.IOSSettings, selected = index }.Selected);
         Assert.Equal(["Release", "Beta"], settings.SettingNames);
-        Assert.Equal(("iOS", "Assets/Korvel/PostBuild/Info-overrides.plist"), (settings[0]!.projectPath, settings[0]!.plistOverridesPath));
+        Assert.Equal(
+            ("iOS", "Assets/Korvel/PostBuild/Info-overrides.plist"),
+            (settings[0]!.projectPath, settings[0]!.plistOverridesPath)
+        );
     }
 
     [Fact]

@@ -41,7 +41,9 @@ public abstract class ProjectTest : IDisposable
     /// <summary>What the tag's lines of that level said, the tag left out.</summary>
     protected List<string> Said(string tag, LogLevel level) =>
         [
-            .. log.Where(entry => entry.Level == level && entry.Message.StartsWith($"[{tag}] ", StringComparison.Ordinal))
+            .. log.Where(entry =>
+                    entry.Level == level && entry.Message.StartsWith($"[{tag}] ", StringComparison.Ordinal)
+                )
                 .Select(entry => entry.Message[(tag.Length + 3)..]),
         ];
 

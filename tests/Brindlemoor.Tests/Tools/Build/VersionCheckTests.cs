@@ -31,7 +31,11 @@ public sealed class VersionCheckTests
     [InlineData(true, "", 0)]
     [InlineData(true, "http://tools.example/version.txt", 1)]
     [InlineData(false, "https://tools.example/version.txt", 0)]
-    public async Task Without_the_developer_mode_or_an_https_address_nothing_is_asked(bool dev, string address, int errors)
+    public async Task Without_the_developer_mode_or_an_https_address_nothing_is_asked(
+        bool dev,
+        string address,
+        int errors
+    )
     {
         using var game = Start(dev, address).TolerateErrors("is not an https address");
         var before = game.Log.Entries.Count;

@@ -86,7 +86,10 @@ public sealed class ScreenCaptureTests
         var failure = Assert.Throws<InvalidOperationException>(() =>
             SpriteCapture.Capture(new Sprite(sheet), FileUtils.GetTemporaryPath("broken.png"))
         );
-        Assert.Equal(("Failed to capture image", "The disk is full"), (failure.Message, failure.InnerException?.Message));
+        Assert.Equal(
+            ("Failed to capture image", "The disk is full"),
+            (failure.Message, failure.InnerException?.Message)
+        );
         game.ExpectError("Failed to capture image The disk is full");
     }
 

@@ -57,7 +57,9 @@ public sealed class ScreenshoterTests : IDisposable
         var shots = Directory.GetFiles(FileUtils.GetDocumentPath("Screenshots")).Select(Path.GetFileName);
         Assert.Equal(
             Screenshoter.DefaultResolutions.Select(r => r.name).Order(),
-            shots.Select(shot => shot![..shot!.IndexOf(" Screenshot 2024-05-01 1305", StringComparison.Ordinal)]).Order()
+            shots
+                .Select(shot => shot![..shot!.IndexOf(" Screenshot 2024-05-01 1305", StringComparison.Ordinal)])
+                .Order()
         );
     }
 
@@ -96,17 +98,13 @@ public sealed class ScreenshoterTests : IDisposable
 
     private TestGame Start(IFileSystem? files = null)
     {
-        var game = TestGame.Install(
-            date: FirstOfMay,
-            dev: true,
-            services: services => services.Add<IOffscreenRenderer>(screen)
+        var game = TestGame.Install(date: FirstOfMay, dev: true, services: services =>
+            services.Add<IOffscreenRenderer>(screen)
         );
         game.Host.Files = files ?? game.Host.Files;
         return game.Launch();
     }
 
     private Screenshoter Place(bool folderWise) =>
-        Scenes
-            .Create("Screenshoter")
-            .Add(new Screenshoter { path = output.Path, folderWiseResolution = folderWise });
+        Scenes.Create("Screenshoter").Add(new Screenshoter { path = output.Path, folderWiseResolution = folderWise });
 }

@@ -95,7 +95,16 @@ public sealed class MockAdsTests
         MockCanvas.ShowDialog("title", "message", "ok", null, null);
         MockCanvas.Share("message", "");
 
-        foreach (var line in new[] { "No Incentivized found", "No InterstitialAd found", "No Banner found", "No Dialog found", "No Share Dialog found" })
+        foreach (
+            var line in new[]
+            {
+                "No Incentivized found",
+                "No InterstitialAd found",
+                "No Banner found",
+                "No Dialog found",
+                "No Share Dialog found",
+            }
+        )
             game.ExpectError(line);
         Assert.Equal((0, 0), (completed, notCompleted));
     }
@@ -119,7 +128,12 @@ public sealed class MockAdsTests
         Assert.Equal((1, 1), (completed, notCompleted));
         Assert.True(client.IsInterstitialAvailable);
         Assert.False(client.IsRewardedAvailable);
-        Assert.Contains(game.Log.Entries, entry => entry.Message.StartsWith("EditorMediation.LoadRewarded: Failed in "));
-        Assert.Equal((1f, 5f, 3f), (EditorMediation.Latency(1, 5, 0), EditorMediation.Latency(1, 5, 1), EditorMediation.Latency(1, 5, 0.5f)));
+        Assert.Contains(game.Log.Entries, entry =>
+            entry.Message.StartsWith("EditorMediation.LoadRewarded: Failed in ")
+        );
+        Assert.Equal(
+            (1f, 5f, 3f),
+            (EditorMediation.Latency(1, 5, 0), EditorMediation.Latency(1, 5, 1), EditorMediation.Latency(1, 5, 0.5f))
+        );
     }
 }

@@ -66,10 +66,8 @@ public sealed class JsonStorageTestTests
 
     private static byte[] Edit(byte[] bytes, string pattern, Func<long, long> change) =>
         Encoding.UTF8.GetBytes(
-            Regex.Replace(
-                Encoding.UTF8.GetString(bytes),
-                pattern,
-                match => match.Value.Replace(match.Groups[1].Value, $"{change(long.Parse(match.Groups[1].Value))}")
+            Regex.Replace(Encoding.UTF8.GetString(bytes), pattern, match =>
+                match.Value.Replace(match.Groups[1].Value, $"{change(long.Parse(match.Groups[1].Value))}")
             )
         );
 
