@@ -8,7 +8,6 @@ public sealed class NullifyForBuild : Component, IBuildPreparation
     /// <summary>A member of an engine-object type.</summary>
     public DataBinder.Member? target;
 
-    [DevCommand("Prepare For Build")]
     public void PrepareForBuild()
     {
         if (target is null)

@@ -54,7 +54,12 @@ public sealed class Screenshoter : Component
             Log.Error("Select Path ");
             return;
         }
-        if (!TryCreate(path) || (folderWiseResolution && !(resolutions ?? []).All(r => TryCreate(FolderOf(r.name)))))
+        // A resolution's name is only ever one folder or one part of a file name, never a way out of the folder.
+        if (
+            (resolutions ?? []).Any(r => !IsPlainName(r.name))
+            || !TryCreate(path)
+            || (folderWiseResolution && !(resolutions ?? []).All(r => TryCreate(FolderOf(r.name))))
+        )
         {
             Log.Error("Invalid Path ");
             return;
@@ -111,8 +116,7 @@ public sealed class Screenshoter : Component
             fileName = namePrefix + " " + fileName;
         var file = Path.Join(folderWise ? FolderOf(namePrefix) : path, fileName);
 
-        // A resolution's name is only ever one folder or one part of a file name.
-        if (Path.GetFileName(namePrefix) != namePrefix || namePrefix is "." or "..")
+        if (!IsPlainName(namePrefix))
         {
             Log.Error("Invalid Path " + namePrefix);
             return false;
@@ -140,6 +144,8 @@ public sealed class Screenshoter : Component
         if (resolutions is null or [])
             LoadDefaultResolutions();
     }
+
+    private static bool IsPlainName(string name) => Path.GetFileName(name) == name && name is not ("." or "..");
 
     private static bool TryCreate(string folder)
     {

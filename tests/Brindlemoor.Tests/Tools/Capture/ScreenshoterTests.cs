@@ -77,6 +77,13 @@ public sealed class ScreenshoterTests : IDisposable
         tool.path = output.File("taken");
         tool.Shot();
         game.Wait(1).ExpectError("Invalid Path ");
+
+        tool.path = output.File("shots");
+        tool.folderWiseResolution = true;
+        tool.resolutions = [new("../escape", 640, 960)];
+        tool.Shot();
+        game.Wait(1).ExpectError("Invalid Path ");
+        Assert.False(Directory.Exists(output.File("escape")));
         Assert.Equal(0, game.Log.Count("Capture 1/"));
     }
 
