@@ -3,6 +3,7 @@ using Brindlemoor.Content.Loading;
 using Brindlemoor.LocalServices;
 using Brindlemoor.Services;
 using Brindlemoor.Simulation;
+using Brindlemoor.Tools;
 
 namespace Brindlemoor.Content;
 
@@ -28,6 +29,14 @@ public static class GameContent
 
         var system = SystemLayer.Create();
         LocalServiceSuite.Install(Identity(), alerts: system, ads: system, leaderboards: system);
+
+        // The developer mode is the game's editor: its ads come from the mock network and play on the mock canvas.
+        MockScreens.Create();
+        if (App.IsDev)
+        {
+            Mediation.ClientFactory = () => new EditorMediation();
+            Halvex.HVVersion.CheckVersion();
+        }
     }
 
     private static AppIdentity Identity()

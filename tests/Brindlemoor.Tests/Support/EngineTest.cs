@@ -9,8 +9,12 @@ public abstract class EngineTest : IDisposable
     private readonly List<LogEntry> log = [];
 
     protected EngineTest()
+        : this(dev: false) { }
+
+    /// <param name="dev">Whether the engine runs in the developer mode, which lets the developer tools be reached.</param>
+    protected EngineTest(bool dev)
     {
-        Host = new HeadlessHost(Folder.Path);
+        Host = new HeadlessHost(Folder.Path) { IsDev = dev };
         Host.Logged += entry =>
         {
             lock (log)

@@ -28,6 +28,13 @@ public static partial class Mediation
 
     public static IMediation? Client => state.Value.Client;
 
+    /// <summary>Makes the client when the ads start. The developer mode puts its mock network here before that.</summary>
+    public static Func<IMediation> ClientFactory
+    {
+        get => state.Value.ClientFactory;
+        set => state.Value.ClientFactory = value;
+    }
+
     public static bool SdkInitialized => state.Value.SdkInitialized;
 
     public static bool SupportBanner
@@ -99,7 +106,7 @@ public static partial class Mediation
             return;
         }
 
-        var client = current.Client = new LevelPlayMediation();
+        var client = current.Client = current.ClientFactory();
         current.initialized = true;
         current.Interstitials.Follow(client);
         current.Videos.Follow(client);
@@ -234,6 +241,7 @@ public static partial class Mediation
         public readonly RewardedFlow Videos = new();
         public IInterstitialStrategy? InterstitialStrategy = new InterstitialStrategyInterval();
         public IMediation? Client;
+        public Func<IMediation> ClientFactory = () => new LevelPlayMediation();
         public Action<AdType>? AdShown;
         public Action<AdType>? AdDismissed;
         public bool SupportBanner;

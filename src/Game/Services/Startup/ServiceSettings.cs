@@ -32,6 +32,12 @@ public sealed class ServiceSettings : Asset
     /// <inheritdoc cref="facebookProfiles"/>
     public string twitterProfiles = "";
 
+    /// <summary>Where the developer mode's mock ads fetch a random picture; "{0}" in it takes the picture's tags.</summary>
+    public string mockPictureAddress = "";
+
+    /// <summary>A plain-text document with the newest version of the developer tools.</summary>
+    public string toolVersionAddress = "";
+
     public static ServiceSettings Instance => Assets.Load<ServiceSettings>(PATH);
 
     /// <summary>The address of an app's store listing, or empty while no store is configured.</summary>

@@ -1,0 +1,30 @@
+using Brindlemoor.Foundation;
+
+namespace Brindlemoor.Tools;
+
+/// <summary>Checks the tools' addresses and hands their requests to the host's fetcher or to <see cref="HttpFetcher"/>.</summary>
+public static class WebFetch
+{
+    private static readonly PerBoot<IWebFetcher> fallback = new(() => new HttpFetcher());
+
+    public static IWebFetcher Fetcher => App.FindService<IWebFetcher>() ?? fallback.Value;
+
+    /// <summary>
+    /// The setting as an address that may be fetched, or null with the reason logged under the tag. An empty setting is
+    /// the normal case, so it is only noted; anything but an absolute https address is refused as an error.
+    /// </summary>
+    public static Uri? Address(string tag, string what, string setting)
+    {
+        if (setting.Length == 0)
+        {
+            Logger.Log(tag, "No address is set for the {0}, so nothing is fetched", what);
+            return null;
+        }
+        if (Uri.TryCreate(setting, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps)
+            return address;
+
+        // The setting itself is not repeated: an address may carry a key.
+        Logger.Error(tag, "The address of the {0} is not an https address, so nothing is fetched", what);
+        return null;
+    }
+}
