@@ -10,8 +10,11 @@ public static class Http
 
     public static IHttpGetter Client => App.FindService<IHttpGetter>() ?? shared.Value;
 
-    /// <summary>The one connection pool of the process, which <see cref="WebCall"/> shares too.</summary>
-    internal static HttpGetter Shared => shared.Value;
+    /// <summary>
+    /// The one connection pool of the process, which every request shares, whatever shape its caller wants. It never
+    /// follows a redirect by itself, since one could lead to a plain address.
+    /// </summary>
+    public static HttpMessageInvoker Transport => shared.Value.Transport;
 
     /// <summary>
     /// A routine that fetches the address and hands the reply to <paramref name="done"/> on the main thread. The

@@ -48,7 +48,7 @@ public sealed class WebCall : IDisposable
     {
         sending ??=
             Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps
-                ? Exchange(uri, App.FindService<HttpMessageInvoker>() ?? Http.Shared.Transport)
+                ? Exchange(uri, App.FindService<HttpMessageInvoker>() ?? Http.Transport)
                 : Task.FromResult(new Answer("Only https addresses are fetched", 0, null));
         return this;
     }
