@@ -53,8 +53,7 @@ public static class GameSettings
         public bool? notifications;
 
         public State() =>
-            settings =
-            [
+            settings = [
                 new()
                 {
                     target = Setting.Sound,

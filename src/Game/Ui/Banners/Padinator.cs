@@ -13,11 +13,7 @@ public sealed partial class Padinator : Component, IResolutionChangedHandler
 
     public List<Pad> pads =
     [
-        new()
-        {
-            bottom = 85,
-            conditions = [new ConditionInfo { propertyName = nameof(Conditions.iPhoneX) }],
-        },
+        new() { bottom = 85, conditions = [new ConditionInfo { propertyName = nameof(Conditions.iPhoneX) }] },
     ];
 
     private Vector2? initialPosition;
@@ -62,7 +58,11 @@ public sealed partial class Padinator : Component, IResolutionChangedHandler
         if ((int)span != 0 || float.IsInfinity(span))
             SetOffsets(box, initialOffsetMin + new Vector2(0, bottom), initialOffsetMax + new Vector2(0, top));
         else
-            SetOffsets(box, initialOffsetMin + new Vector2(0, bottom + top), initialOffsetMax + new Vector2(0, bottom + top));
+            SetOffsets(
+                box,
+                initialOffsetMin + new Vector2(0, bottom + top),
+                initialOffsetMax + new Vector2(0, bottom + top)
+            );
     }
 
     [DevCommand("Restore")]
@@ -82,7 +82,10 @@ public sealed partial class Padinator : Component, IResolutionChangedHandler
         Logger.Error(
             nameof(Padinator),
             "Ha ha {0}",
-            string.Join('\n', Scenes.FindAll<IDataProvider>(includeInactive: true).OfType<Component>().Select(c => c.Owner.Name))
+            string.Join(
+                '\n',
+                Scenes.FindAll<IDataProvider>(includeInactive: true).OfType<Component>().Select(c => c.Owner.Name)
+            )
         );
 
     protected override void OnEnable() => Apply();

@@ -10,7 +10,8 @@ public sealed class DormantReceiverTests : EngineTest
     {
         AppLovinListener.OnInterstitialLoaded += _ => heard.Add("interstitial loaded");
         AppLovinListener.OnInterstitialDismissed += _ => heard.Add("interstitial dismissed");
-        AppLovinListener.OnInterstitialFailedToLoad += (unit, error) => heard.Add($"interstitial failed '{unit}{error}'");
+        AppLovinListener.OnInterstitialFailedToLoad += (unit, error) =>
+            heard.Add($"interstitial failed '{unit}{error}'");
         AppLovinListener.OnRewardedLoaded += _ => heard.Add("rewarded loaded");
         AppLovinListener.OnRewardedApproved += unit => heard.Add($"approved '{unit}'");
         AppLovinListener.OnRewardedDismissed += _ => heard.Add("dismissed");
@@ -20,7 +21,10 @@ public sealed class DormantReceiverTests : EngineTest
     [Theory]
     [InlineData(new[] { "REWARDAPPROVEDINFO", "HIDDENREWARDED" }, new[] { "approved ''", "dismissed" })]
     [InlineData(new[] { "REWARDAPPROVEDINFO", "USERCLOSEDEARLY", "HIDDENREWARDED" }, new[] { "dismissed" })]
-    [InlineData(new[] { "REWARDAPPROVEDINFO", "HIDDENREWARDED", "HIDDENREWARDED" }, new[] { "approved ''", "dismissed", "dismissed" })]
+    [InlineData(
+        new[] { "REWARDAPPROVEDINFO", "HIDDENREWARDED", "HIDDENREWARDED" },
+        new[] { "approved ''", "dismissed", "dismissed" }
+    )]
     [InlineData(new[] { "x HIDDENINTER LOADEDREWARDED x" }, new[] { "interstitial dismissed" })]
     [InlineData(new[] { "LOADEDINTERLOADINTERFAILED" }, new[] { "interstitial loaded" })]
     [InlineData(new[] { "LOADINTERFAILED:no fill" }, new[] { "interstitial failed ''" })]

@@ -4,19 +4,26 @@ namespace Brindlemoor.Tests.Ui.Banners;
 
 public sealed class PadinatorTests : EngineTest
 {
-    private readonly AnchoredRect parent = AnchoredRect.Create("Screen").Place(Anchors.Center, Vector2.Zero, new(1000, 2000));
+    private readonly AnchoredRect parent = AnchoredRect
+        .Create("Screen")
+        .Place(Anchors.Center, Vector2.Zero, new(1000, 2000));
 
     private static Padinator.Pad Pad(float top, float bottom, params (string Name, bool Negate)[] conditions) =>
         new()
         {
             top = top,
             bottom = bottom,
-            conditions = [.. conditions.Select(c => new Padinator.ConditionInfo { propertyName = c.Name, negate = c.Negate })],
+            conditions =
+            [
+                .. conditions.Select(c => new Padinator.ConditionInfo { propertyName = c.Name, negate = c.Negate }),
+            ],
         };
 
     private (Padinator Padinator, AnchoredRect Box) Padded(Anchors anchors, params Padinator.Pad[] pads)
     {
-        var box = AnchoredRect.Create("Panel", parent).Place(anchors, new(0, 100), anchors == Anchors.Center ? new(200, 200) : new(-20, -40));
+        var box = AnchoredRect
+            .Create("Panel", parent)
+            .Place(anchors, new(0, 100), anchors == Anchors.Center ? new(200, 200) : new(-20, -40));
         var padinator = new Padinator { Enabled = false };
         if (pads.Length > 0)
             padinator.pads = [.. pads];

@@ -7,8 +7,7 @@ public sealed class DashedOutlineTests : CanvasTest
 {
     private static readonly Vector2 ScreenMiddle = new(270, 480);
 
-    private UIDashedOutline Outline(UIDashedOutline outline) =>
-        Child(Root, 200, 100).Owner.Add(outline);
+    private UIDashedOutline Outline(UIDashedOutline outline) => Child(Root, 200, 100).Owner.Add(outline);
 
     private static Vector2 FirstDot(DrawList list)
     {

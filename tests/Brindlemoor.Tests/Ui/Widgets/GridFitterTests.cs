@@ -76,8 +76,12 @@ public sealed class GridFitterTests : EngineTest
     [InlineData(480, 0, 1, 481)]
     [InlineData(480, 0.5f, -0.5f, null)]
     [InlineData(float.PositiveInfinity, 100, 20, null)]
-    public void The_count_that_fits_is_found_without_an_endless_search(float space, float cell, float spacing, int? n) =>
-        Assert.Equal(n, GridLayoutHelper.CountThatFits(space, cell, spacing));
+    public void The_count_that_fits_is_found_without_an_endless_search(
+        float space,
+        float cell,
+        float spacing,
+        int? n
+    ) => Assert.Equal(n, GridLayoutHelper.CountThatFits(space, cell, spacing));
 
     [Fact]
     public void Cells_and_gaps_of_no_size_leave_the_grid_as_it_was()

@@ -14,17 +14,19 @@ public sealed class TagAnimatorTests : EngineTest
         var owner = Scenes.Create("Sheep");
         sheep = owner.Add(new Sheep { Renderer = owner.Add(new SpriteQuad()) });
         owner.Add(new Sheep { Tags = ["sleep"] });
-        animator = owner.AddChild("Animator").Add(
-            new TagAnimator
-            {
-                animations =
-                [
-                    new() { tag = "walk", sprites = [.. Frames] },
-                    new() { tag = "blink", sprites = [Frames[2]] },
-                    new() { tag = "empty" },
-                ],
-            }
-        );
+        animator = owner
+            .AddChild("Animator")
+            .Add(
+                new TagAnimator
+                {
+                    animations =
+                    [
+                        new() { tag = "walk", sprites = [.. Frames] },
+                        new() { tag = "blink", sprites = [Frames[2]] },
+                        new() { tag = "empty" },
+                    ],
+                }
+            );
     }
 
     [Fact]

@@ -68,7 +68,9 @@ public sealed class Mover : QuickAnimBase
         else
         {
             var length = (
-                speedSpace == SpeedSpace.Local ? targetOffset : Vector3.TransformNormal(targetOffset, trans.LocalToWorld)
+                speedSpace == SpeedSpace.Local
+                    ? targetOffset
+                    : Vector3.TransformNormal(targetOffset, trans.LocalToWorld)
             ).Length();
             if (length != 0)
                 share = Maths.PingPong(_t * speed, length) / length;

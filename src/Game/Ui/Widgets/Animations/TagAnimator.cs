@@ -8,7 +8,8 @@ public sealed class TagAnimator : Component
 
     /// <summary>Plays the sequence on the animator of the object or of its children; null when it cannot.</summary>
     public static LiveTaggedAnimation? Animate(ITagAnimated ia, string tag, float time) =>
-        ia is Component { IsAttached: true, IsDestroyed: false } component && component.GetInChildren<TagAnimator>() is { } animator
+        ia is Component { IsAttached: true, IsDestroyed: false } component
+        && component.GetInChildren<TagAnimator>() is { } animator
             ? animator.DoAnimate(ia, tag, time)
             : null;
 
