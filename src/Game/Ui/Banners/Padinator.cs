@@ -78,15 +78,11 @@ public sealed partial class Padinator : Component, IResolutionChangedHandler
 
     /// <summary>Names every object that provides data for binding, to find a stray one.</summary>
     [DevCommand("Haha")]
-    public void Haha() =>
-        Logger.Error(
-            nameof(Padinator),
-            "Ha ha {0}",
-            string.Join(
-                '\n',
-                Scenes.FindAll<IDataProvider>(includeInactive: true).OfType<Component>().Select(c => c.Owner.Name)
-            )
-        );
+    public void Haha()
+    {
+        var names = Scenes.FindAll<IDataProvider>(includeInactive: true).OfType<Component>().Select(c => c.Owner.Name);
+        Log.Error(string.Format("Ha ha {0}", string.Join('\n', names)), this);
+    }
 
     protected override void OnEnable() => Apply();
 

@@ -27,6 +27,9 @@ public sealed class UIDashedOutline : Graphic
     /// <summary>How far round the dots have crawled, in fractions of the outline.</summary>
     public float rotationShift;
 
+    /// <summary>The dots as last built, for the developer tools.</summary>
+    public CanvasMesh? meshInstance { get; private set; }
+
     /// <summary>The number of dots that the outline has room for now; none when that is not a number.</summary>
     public int DotCount
     {
@@ -58,6 +61,7 @@ public sealed class UIDashedOutline : Graphic
     protected override void BuildMesh(CanvasMesh mesh)
     {
         // The outline is laid around the pivot, which is the origin of the rectangle's own space.
+        meshInstance = mesh;
         roundedRect = new RoundedRect(Rect.Min, Rect.Max, cornersRoundness);
         var uv = mesh.Use(sprite);
         var count = DotCount;
