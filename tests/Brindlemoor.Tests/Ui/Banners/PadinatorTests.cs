@@ -84,6 +84,18 @@ public sealed class PadinatorTests : EngineTest
         Assert.Equal(new Vector2(0, 100), box.Offset);
     }
 
+    [Fact]
+    public void The_notch_masks_put_themselves_away_and_the_providers_can_be_listed()
+    {
+        var masks = Place(new iPhoneX());
+        Assert.False(masks.Owner.IsActive);
+
+        var (padinator, _) = Padded(Anchors.Center);
+        Scenes.Create("Gold").Add(new Provider());
+        padinator.Haha();
+        ExpectError("Ha ha Gold");
+    }
+
     [Theory]
     [InlineData("Tablet", false, "Is Tablet")]
     [InlineData("BannerAds", false, "Has BannerAds")]
@@ -104,4 +116,6 @@ public sealed class PadinatorTests : EngineTest
         Assert.Equal("Is Android && Not iOS", Pad(0, 0, ("Android", false), ("iOS", true)).ToString());
         Assert.Null(Padinator.Conditions.Property("Moon"));
     }
+
+    private sealed class Provider : Brindlemoor.Data.DataProvider;
 }

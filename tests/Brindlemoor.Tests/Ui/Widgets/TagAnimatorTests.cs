@@ -76,14 +76,16 @@ public sealed class TagAnimatorTests : EngineTest
     }
 
     [Theory]
-    [InlineData("walk", -0.1f, true)]
-    [InlineData("run", 1, true)]
-    [InlineData("empty", 1, true)]
-    [InlineData("walk", 1, false)]
-    public void A_sequence_that_cannot_play_starts_nothing(string tag, float time, bool hasRenderer)
+    [InlineData("walk", -0.1f, true, true)]
+    [InlineData("run", 1, true, true)]
+    [InlineData("empty", 1, true, true)]
+    [InlineData("walk", 1, false, true)]
+    [InlineData("walk", 1, true, false)]
+    public void A_sequence_that_cannot_play_starts_nothing(string tag, float time, bool hasRenderer, bool animatorOn)
     {
         if (!hasRenderer)
             sheep.Renderer = null;
+        animator.Owner.SetActive(animatorOn);
 
         Assert.Null(animator.DoAnimate(sheep, tag, time));
         Assert.Empty(animator.liveAnimations);

@@ -24,7 +24,8 @@ public sealed class Pulser : QuickAnimBase
 
     protected override void DoAnim()
     {
-        if (cachedScale is not { } kept)
+        // A pulse that takes no time has no shape; the object keeps its size.
+        if (cachedScale is not { } kept || !(time > 0))
             return;
         var x = Repeat(2 * t / time, 2);
         var share = x < 0 ? 0 : 1 - MathF.Abs(MathF.Min(x, 2) - 1);

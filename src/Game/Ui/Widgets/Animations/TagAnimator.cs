@@ -17,7 +17,8 @@ public sealed class TagAnimator : Component
     public LiveTaggedAnimation? DoAnimate(ITagAnimated ia, string tag, float time)
     {
         var entry = animations.Find(animation => animation.tag == tag);
-        if (time < 0 || ia.Renderer is not { } renderer || entry is not { sprites.Count: > 0 })
+        // An animator that is switched off could not play the sequence, nor ever let it go.
+        if (time < 0 || ia.Renderer is not { } renderer || entry is not { sprites.Count: > 0 } || !IsRunning)
             return null;
 
         var live = new LiveTaggedAnimation
