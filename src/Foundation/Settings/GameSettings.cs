@@ -1,12 +1,8 @@
 namespace Halvex;
 
-/// <summary>The device switches for sound, vibration and notifications, each an integer preference: above 0 is on.</summary>
+/// <summary>The device's on/off switches for sound, vibration and notifications, kept in the preferences.</summary>
 public static class GameSettings
 {
-    private const string KeyPrefix = "_Settings_";
-
-    private static readonly PerBoot<State> state = new(() => new());
-
     public enum Setting
     {
         Sound = 0,
@@ -14,67 +10,59 @@ public static class GameSettings
         Notifications = 2,
     }
 
-    public static bool Sound => state.Value.sound ??= GetSettingBool(Setting.Sound, true);
+    private static readonly PerBoot<Cache> cache = new(() => new());
 
-    public static bool Vibration => state.Value.vibration ??= GetSettingBool(Setting.Vibration, true);
+    /// <summary>The three switches, in this order.</summary>
+    public static readonly IReadOnlyList<SettingBase> settings =
+    [
+        new(Setting.Sound, "SOUND", true, () => cache.Value._cch_sound = null),
+        new(Setting.Vibration, "VIBRATION", true, () => cache.Value._cch_vibration = null),
+        new(Setting.Notifications, "NOTIFICATIONS", true, () => cache.Value._cch_notifications = null),
+    ];
 
-    public static bool Notifications => state.Value.notifications ??= GetSettingBool(Setting.Notifications, true);
+    public static bool Sound => cache.Value._cch_sound ??= GetSettingBool(Setting.Sound, true);
 
-    public static SettingBase? GetSetting(Setting target) =>
-        Array.Find(state.Value.settings, setting => setting.target == target);
+    public static bool Vibration => cache.Value._cch_vibration ??= GetSettingBool(Setting.Vibration, true);
 
-    /// <summary>The stored switch, or the setting's own default while none is stored; the fallback is for an unknown setting.</summary>
-    public static bool GetSettingBool(Setting target, bool fallback) =>
-        GetSetting(target) is { } setting ? Prefs.GetInt(setting.Key, setting.defaultValue ? 1 : 0) > 0 : fallback;
+    public static bool Notifications => cache.Value._cch_notifications ??= GetSettingBool(Setting.Notifications, true);
 
-    public static void SetSetting(Setting target, int value)
+    public static SettingBase? GetSetting(Setting setting)
     {
-        if (GetSetting(target) is not { } setting)
+        foreach (var known in settings)
+        {
+            if (known.target == setting)
+                return known;
+        }
+        return null;
+    }
+
+    /// <summary>Whether the switch is on; a missing preference reads as the switch's own default, not the one given.</summary>
+    public static bool GetSettingBool(Setting setting, bool defaultValue) =>
+        GetSetting(setting) is { } known ? Prefs.GetInt(known.Key, known.defaultValue ? 1 : 0) > 0 : defaultValue;
+
+    /// <summary>Stores 1 for on or 0 for off; an unknown setting is not written.</summary>
+    public static void SetSetting(Setting setting, int value)
+    {
+        if (GetSetting(setting) is not { } known)
             return;
-        Prefs.SetInt(setting.Key, value);
-        setting.onChanged?.Invoke();
+        Prefs.SetInt(known.Key, value);
+        known.onChanged?.Invoke();
     }
 
-    public sealed class SettingBase
+    public sealed class SettingBase(Setting target, string prefKey, bool defaultValue, Action? onChanged)
     {
-        public Setting target;
-        public string prefKey = "";
-        public bool defaultValue;
-        public Action? onChanged;
+        public Setting target = target;
+        public string prefKey = prefKey;
+        public bool defaultValue = defaultValue;
+        public Action? onChanged = onChanged;
 
-        public string Key => KeyPrefix + prefKey;
+        public string Key => "_Settings_" + prefKey;
     }
 
-    private sealed class State
+    private sealed class Cache
     {
-        public readonly SettingBase[] settings;
-        public bool? sound;
-        public bool? vibration;
-        public bool? notifications;
-
-        public State() =>
-            settings = [
-                new()
-                {
-                    target = Setting.Sound,
-                    prefKey = "SOUND",
-                    defaultValue = true,
-                    onChanged = () => sound = null,
-                },
-                new()
-                {
-                    target = Setting.Vibration,
-                    prefKey = "VIBRATION",
-                    defaultValue = true,
-                    onChanged = () => vibration = null,
-                },
-                new()
-                {
-                    target = Setting.Notifications,
-                    prefKey = "NOTIFICATIONS",
-                    defaultValue = true,
-                    onChanged = () => notifications = null,
-                },
-            ];
+        public bool? _cch_sound;
+        public bool? _cch_vibration;
+        public bool? _cch_notifications;
     }
 }

@@ -17,7 +17,7 @@ public abstract class TextSetterBase<TText> : Component
     public void Set(params object?[] args)
     {
         var template = replaceTemplate ?? "";
-        if (args.Length == 0)
+        if (args is null || args.Length == 0)
         {
             Write(template);
             return;
