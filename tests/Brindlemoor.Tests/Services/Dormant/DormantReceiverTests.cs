@@ -61,6 +61,22 @@ public sealed class DormantReceiverTests : EngineTest
         Assert.Equal(["unit 1", "reward unit 2"], heard);
     }
 
+    [Fact]
+    public void Listeners_of_every_listener_hear_each_message_as_often_as_they_are_still_subscribed()
+    {
+        Action<string> count = _ => heard.Add("loaded");
+        AppLovinListener.OnRewardedLoaded += count;
+        AppLovinListener.OnRewardedLoaded += count;
+        AppLovinListener.OnRewardedLoaded -= count;
+
+        Place(new AppLovinListener()).onAppLovinEventReceived("LOADEDREWARDED");
+        Place(new AppLovinListener()).onAppLovinEventReceived("LOADEDREWARDED");
+        AppLovinListener.OnRewardedLoaded -= count;
+        Place(new AppLovinListener()).onAppLovinEventReceived("LOADEDREWARDED");
+
+        Assert.Equal(["loaded", "loaded"], heard);
+    }
+
     [Theory]
     [InlineData("Gems:25", "Gems", 25)]
     [InlineData("Gems:lots", "Gems", 0)]

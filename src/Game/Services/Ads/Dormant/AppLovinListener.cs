@@ -15,56 +15,56 @@ public sealed class AppLovinListener : Component
 
     public static event Action<string>? OnInterstitialLoaded
     {
-        add => events.Value.InterstitialLoaded += value;
-        remove => events.Value.InterstitialLoaded -= value;
+        add => Subscribe(ref events.Value.InterstitialLoaded, value);
+        remove => Unsubscribe(ref events.Value.InterstitialLoaded, value);
     }
 
     public static event Action<string, string>? OnInterstitialFailedToLoad
     {
-        add => events.Value.InterstitialFailedToLoad += value;
-        remove => events.Value.InterstitialFailedToLoad -= value;
+        add => Subscribe(ref events.Value.InterstitialFailedToLoad, value);
+        remove => Unsubscribe(ref events.Value.InterstitialFailedToLoad, value);
     }
 
     public static event Action<string>? OnInterstitialDisplayed
     {
-        add => events.Value.InterstitialDisplayed += value;
-        remove => events.Value.InterstitialDisplayed -= value;
+        add => Subscribe(ref events.Value.InterstitialDisplayed, value);
+        remove => Unsubscribe(ref events.Value.InterstitialDisplayed, value);
     }
 
     public static event Action<string>? OnInterstitialDismissed
     {
-        add => events.Value.InterstitialDismissed += value;
-        remove => events.Value.InterstitialDismissed -= value;
+        add => Subscribe(ref events.Value.InterstitialDismissed, value);
+        remove => Unsubscribe(ref events.Value.InterstitialDismissed, value);
     }
 
     public static event Action<string>? OnRewardedLoaded
     {
-        add => events.Value.RewardedLoaded += value;
-        remove => events.Value.RewardedLoaded -= value;
+        add => Subscribe(ref events.Value.RewardedLoaded, value);
+        remove => Unsubscribe(ref events.Value.RewardedLoaded, value);
     }
 
     public static event Action<string, string>? OnRewardedFailedToLoad
     {
-        add => events.Value.RewardedFailedToLoad += value;
-        remove => events.Value.RewardedFailedToLoad -= value;
+        add => Subscribe(ref events.Value.RewardedFailedToLoad, value);
+        remove => Unsubscribe(ref events.Value.RewardedFailedToLoad, value);
     }
 
     public static event Action<string>? OnRewardedDisplayed
     {
-        add => events.Value.RewardedDisplayed += value;
-        remove => events.Value.RewardedDisplayed -= value;
+        add => Subscribe(ref events.Value.RewardedDisplayed, value);
+        remove => Unsubscribe(ref events.Value.RewardedDisplayed, value);
     }
 
     public static event Action<string>? OnRewardedDismissed
     {
-        add => events.Value.RewardedDismissed += value;
-        remove => events.Value.RewardedDismissed -= value;
+        add => Subscribe(ref events.Value.RewardedDismissed, value);
+        remove => Unsubscribe(ref events.Value.RewardedDismissed, value);
     }
 
     public static event Action<string>? OnRewardedApproved
     {
-        add => events.Value.RewardedApproved += value;
-        remove => events.Value.RewardedApproved -= value;
+        add => Subscribe(ref events.Value.RewardedApproved, value);
+        remove => Unsubscribe(ref events.Value.RewardedApproved, value);
     }
 
     /// <summary>The first marker that the text holds, in the order below, decides; markers are case-sensitive.</summary>
@@ -101,6 +101,27 @@ public sealed class AppLovinListener : Component
             raised.RewardedApproved?.Invoke("");
         rewardedApproved = false;
         raised.RewardedDismissed?.Invoke("");
+    }
+
+    // Listeners may come and go on any thread, so the list is replaced whole, never edited.
+    private static void Subscribe<T>(ref T? list, T? listener)
+        where T : Delegate
+    {
+        T? seen;
+        do
+        {
+            seen = list;
+        } while (Interlocked.CompareExchange(ref list, (T?)Delegate.Combine(seen, listener), seen) != seen);
+    }
+
+    private static void Unsubscribe<T>(ref T? list, T? listener)
+        where T : Delegate
+    {
+        T? seen;
+        do
+        {
+            seen = list;
+        } while (Interlocked.CompareExchange(ref list, (T?)Delegate.Remove(seen, listener), seen) != seen);
     }
 
     private sealed class Events
