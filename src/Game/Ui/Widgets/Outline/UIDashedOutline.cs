@@ -1,26 +1,53 @@
 namespace Halvex;
 
-/// <summary>A dashed outline of a rounded rectangle: a ring of dots that may crawl along it.</summary>
+/// <summary>
+/// A dashed outline of a rounded rectangle: a ring of dots that may crawl along it. A change to how it looks has it
+/// built again before it is next drawn.
+/// </summary>
 public sealed class UIDashedOutline : Graphic
 {
     // A dot a hair long would ask for millions of quads; past this many they overlap into a line anyway.
     private const int MostDots = 4096;
 
     /// <summary>The dot picture; without one the dots are plain.</summary>
-    public Sprite? sprite;
-    public float cornersRoundness;
+    public Sprite? sprite
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public float cornersRoundness
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Whole turns a second, or outline units a second when <see cref="rotationInCircumference"/>.</summary>
     public float rotationSpeed;
     public bool rotationInCircumference;
 
     /// <summary>Across the outline, then along it.</summary>
-    public Vector2 dotSize = new(10, 20);
-    public bool useDotSpacing;
+    public Vector2 dotSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(10, 20);
+    public bool useDotSpacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The gap between dots, in dot lengths.</summary>
-    public float dotSpacing = 0.5f;
-    public int dotCount = 20;
+    public float dotSpacing
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.5f;
+    public int dotCount
+    {
+        get;
+        set => Change(ref field, value);
+    } = 20;
 
     public RoundedRect? roundedRect;
 
@@ -36,7 +63,7 @@ public sealed class UIDashedOutline : Graphic
         get
         {
             if (!useDotSpacing)
-                return Math.Max(dotCount, 0);
+                return Math.Clamp(dotCount, 0, MostDots);
             var count = MathF.Floor((roundedRect?.circumference ?? 0) / (dotSize.Y * (dotSpacing + 1)));
             return float.IsFinite(count) ? (int)Math.Clamp(count, 0, MostDots) : 0;
         }
