@@ -16,6 +16,9 @@ public abstract class Component : IDestroyable
 
     public Transform Transform => Owner.Transform;
 
+    /// <summary>Whether it has been put on an object; only then does it have an <see cref="Owner"/>.</summary>
+    public bool IsAttached => owner is not null;
+
     public bool Enabled
     {
         get => enabled;

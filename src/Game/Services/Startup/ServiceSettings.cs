@@ -11,6 +11,9 @@ public sealed class ServiceSettings : Asset
     public string interstitialUnitId = "";
     public string rewardedUnitId = "";
 
+    /// <summary>The application id of the dormant full-screen video network: seven digits.</summary>
+    public string fullScreenNetworkAppId = "";
+
     public string appsflyerDevKey = "";
     public string flurryApiKey = "";
     public string gameAnalyticsKey = "";

@@ -102,6 +102,29 @@ public class CanvasLayoutTests : CanvasTest
     }
 
     [Theory]
+    [InlineData(2, 0, 3)]
+    [InlineData(0, 2, 2)]
+    [InlineData(0, 5, 5)]
+    public void A_grid_with_a_fixed_count_of_columns_or_rows_keeps_to_it(int columns, int rows, int tall)
+    {
+        var grid = Child(Root, 320, 0);
+        var layout = grid.Owner.Add(
+            new GridLayout
+            {
+                CellSize = new(100, 50),
+                Spacing = new(10),
+                FitsContent = true,
+            }
+        );
+        _ = Enumerable.Range(0, 5).Select(_ => Child(grid, 1, 1)).ToList();
+
+        (layout.FixedColumns, layout.FixedRows) = (columns, rows);
+        Host.Step();
+
+        Assert.Equal(tall * 60 - 10, grid.Height);
+    }
+
+    [Theory]
     [InlineData("one two three", 1000, 1, false)]
     [InlineData("one two three", 150, 2, false)]
     [InlineData("one\n\ntwo", 1000, 3, false)]
