@@ -62,15 +62,13 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
 
     public virtual TValue this[TKey key]
     {
-        get =>
-            FindIndex(key) is >= 0 and var index
-                ? _Values[index]
-                : throw new KeyNotFoundException(key.ToString());
+        get => FindIndex(key) is >= 0 and var index ? _Values[index] : throw new KeyNotFoundException(key.ToString());
         set => Insert(key, value, add: false);
     }
 
     /// <summary>The key's value, or the default given when the key is absent.</summary>
-    public TValue this[TKey key, TValue defaultValue] => FindIndex(key) is >= 0 and var index ? _Values[index] : defaultValue;
+    public TValue this[TKey key, TValue defaultValue] =>
+        FindIndex(key) is >= 0 and var index ? _Values[index] : defaultValue;
 
     /// <summary>A new array of the keys in use, in slot order.</summary>
     public virtual ICollection<TKey> Keys => InUse(_Keys);
@@ -138,7 +136,8 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
     }
 
     public virtual bool Contains(KeyValuePair<TKey, TValue> item) =>
-        FindIndex(item.Key) is >= 0 and var index && EqualityComparer<TValue>.Default.Equals(_Values[index], item.Value);
+        FindIndex(item.Key) is >= 0 and var index
+        && EqualityComparer<TValue>.Default.Equals(_Values[index], item.Value);
 
     public virtual void CopyTo(KeyValuePair<TKey, TValue>[] array, int index)
     {
@@ -180,8 +179,7 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
         return copy;
     }
 
-    IEnumerator<KeyValuePair<TKey, TValue>> IEnumerable<KeyValuePair<TKey, TValue>>.GetEnumerator() =>
-        GetEnumerator();
+    IEnumerator<KeyValuePair<TKey, TValue>> IEnumerable<KeyValuePair<TKey, TValue>>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 

@@ -13,7 +13,11 @@ public abstract class FlatContactCatcher : Component
 
     private protected abstract bool ForTriggers { get; }
 
-    private protected abstract (AuthoredEvent<FlatBox> Enter, AuthoredEvent<FlatBox> Stay, AuthoredEvent<FlatBox> Exit) Events { get; }
+    private protected abstract (
+        AuthoredEvent<FlatBox> Enter,
+        AuthoredEvent<FlatBox> Stay,
+        AuthoredEvent<FlatBox> Exit
+    ) Events { get; }
 
     protected override void OnEnable()
     {

@@ -13,7 +13,9 @@ public sealed class ParticlesWrapper : Component
     public Routine OnComplete(Action<ParticleEmitter>? action)
     {
         var system = System;
-        return StartRoutine(After(() => !system.GetAllInChildren<ParticleEmitter>().Exists(part => part.IsAlive), system, action));
+        return StartRoutine(
+            After(() => !system.GetAllInChildren<ParticleEmitter>().Exists(part => part.IsAlive), system, action)
+        );
     }
 
     /// <summary>Once the effect has been stopped or has played out.</summary>

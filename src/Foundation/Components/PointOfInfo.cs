@@ -20,7 +20,14 @@ public sealed class PointOfInfo : Component
         if (!App.IsDev)
             return null;
         var note = new SceneObject("poi-" + title);
-        var info = note.Add(new PointOfInfo { title = title, details = details, visual = visual ?? new() });
+        var info = note.Add(
+            new PointOfInfo
+            {
+                title = title,
+                details = details,
+                visual = visual ?? new(),
+            }
+        );
         if (parent is null)
             Scenes.Add(note);
         else

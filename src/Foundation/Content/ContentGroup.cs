@@ -37,7 +37,9 @@ public abstract class ContentGroup<T> : ContentGroup
         set =>
             SelectString = string.Join(
                 ';',
-                value.Where(item => item is not null and not IDestroyable { IsDestroyed: true }).Select(item => item!.contentID)
+                value
+                    .Where(item => item is not null and not IDestroyable { IsDestroyed: true })
+                    .Select(item => item!.contentID)
             );
     }
 

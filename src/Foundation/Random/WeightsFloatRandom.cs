@@ -34,6 +34,8 @@ public class WeightsFloatRandom
                 return i;
         }
         // A draw of the whole total belongs to the last weight that has a share.
-        return lastPickable >= 0 ? lastPickable : throw new InvalidOperationException($"WeightsRandom could not found res {r}");
+        return lastPickable >= 0
+            ? lastPickable
+            : throw new InvalidOperationException($"WeightsRandom could not found res {r}");
     }
 }

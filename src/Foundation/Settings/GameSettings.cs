@@ -24,8 +24,7 @@ public static class GameSettings
 
     public static bool Vibration => cache.Value._cch_vibration ??= GetSettingBool(Setting.Vibration, true);
 
-    public static bool Notifications =>
-        cache.Value._cch_notifications ??= GetSettingBool(Setting.Notifications, true);
+    public static bool Notifications => cache.Value._cch_notifications ??= GetSettingBool(Setting.Notifications, true);
 
     public static SettingBase? GetSetting(Setting setting)
     {

@@ -45,7 +45,10 @@ public class ImageSaver
     {
         var folder = Path.GetFullPath(folderPath);
         var path = Path.GetFullPath(Path.Combine(folder, name));
-        return path.StartsWith(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        return path.StartsWith(
+            Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar,
+            StringComparison.Ordinal
+        )
             ? path
             : throw new ArgumentException($"\"{name}\" is not a file name within the picture folder.", nameof(name));
     }

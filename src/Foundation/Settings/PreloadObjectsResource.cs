@@ -11,7 +11,8 @@ public sealed class PreloadObjectsResource : Asset
 
     public Template[] preloadObjects = [];
 
-    public static PreloadObjectsResource? Instance => cached.Value ??= Assets.Find<PreloadObjectsResource>(ResourceName);
+    public static PreloadObjectsResource? Instance =>
+        cached.Value ??= Assets.Find<PreloadObjectsResource>(ResourceName);
 
     /// <summary>Each template at its own pose, with no parent, in list order.</summary>
     [FirstSceneHook(afterLoad: true)]
@@ -19,12 +20,7 @@ public sealed class PreloadObjectsResource : Asset
     {
         if (Instance is not { preloadObjects.Length: > 0 } resource)
             return;
-        SuperLog.Log(
-            $"Preloading {resource.preloadObjects.Length} objects",
-            resource,
-            "Core",
-            new Color(1, 0, 1, 1)
-        );
+        SuperLog.Log($"Preloading {resource.preloadObjects.Length} objects", resource, "Core", new Color(1, 0, 1, 1));
         foreach (var template in resource.preloadObjects)
             template.Instantiate();
     }

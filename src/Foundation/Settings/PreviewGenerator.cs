@@ -218,7 +218,9 @@ public class PreviewGenerator
         var picture = new Texture(size.X, size.Y) { Smooth = imageFilterMode != TextureFilter.Point };
         if (App.FindService<IOffscreenRenderer>() is { } renderer)
         {
-            var shown = pictured.GetAllInChildren<MeshRenderer>().FindAll(part => part is { Enabled: true, Mesh: not null });
+            var shown = pictured
+                .GetAllInChildren<MeshRenderer>()
+                .FindAll(part => part is { Enabled: true, Mesh: not null });
             picture.Write(0, 0, size.X, size.Y, renderer.Capture(camera, shown, size.X, size.Y).Pixels);
         }
         else if (!transparentBackground)

@@ -27,5 +27,6 @@ public sealed class ScriptingDefineResource : Asset
     // Tooling.
     public bool debugMenu;
 
-    public static ScriptingDefineResource? Instance => cached.Value ??= Assets.Find<ScriptingDefineResource>(ResourceName);
+    public static ScriptingDefineResource? Instance =>
+        cached.Value ??= Assets.Find<ScriptingDefineResource>(ResourceName);
 }

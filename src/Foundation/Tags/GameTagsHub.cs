@@ -10,6 +10,5 @@ public static class GameTagsHub
     public static Dictionary<string, Func<TagList?>?> Getters => getters.Value;
 
     /// <summary>The registered list itself, not a copy; a new empty list when there is none.</summary>
-    public static List<string> GetAllTags(string type) =>
-        Getters.GetValueOrDefault(type)?.Invoke()?.tags ?? [];
+    public static List<string> GetAllTags(string type) => Getters.GetValueOrDefault(type)?.Invoke()?.tags ?? [];
 }

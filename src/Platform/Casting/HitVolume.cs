@@ -59,12 +59,14 @@ public abstract class HitVolume : Component
     internal virtual OrientedBox Probe => new(Bounds.Center, Bounds.Extents, Quaternion.Identity);
 
     internal void Report(Contact kind, HitVolume other) =>
-        (kind switch
-        {
-            Contact.Began => entered,
-            Contact.Goes => stayed,
-            _ => left,
-        })?.Invoke(other);
+        (
+            kind switch
+            {
+                Contact.Began => entered,
+                Contact.Goes => stayed,
+                _ => left,
+            }
+        )?.Invoke(other);
 
     internal abstract bool Touches(Vector3 center, float radius);
 

@@ -49,7 +49,10 @@ internal static class FirstSceneHooks
         {
             foreach (var name in assembly.GetReferencedAssemblies())
             {
-                if (name.Name?.StartsWith(nameof(Brindlemoor), StringComparison.Ordinal) == true && seen.Add(name.FullName))
+                if (
+                    name.Name?.StartsWith(nameof(Brindlemoor), StringComparison.Ordinal) == true
+                    && seen.Add(name.FullName)
+                )
                     open.Enqueue(Assembly.Load(name));
             }
         }

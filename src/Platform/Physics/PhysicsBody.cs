@@ -98,12 +98,14 @@ public sealed class PhysicsBody : Component
     }
 
     internal void Announce(Contact kind, Impact impact) =>
-        (kind switch
-        {
-            Contact.Began => Collided,
-            Contact.Goes => Touching,
-            _ => Parted,
-        })?.Invoke(impact);
+        (
+            kind switch
+            {
+                Contact.Began => Collided,
+                Contact.Goes => Touching,
+                _ => Parted,
+            }
+        )?.Invoke(impact);
 
     protected override void OnEnable() => PhysicsWorld.Current.Bodies.Add(this);
 

@@ -137,7 +137,9 @@ internal sealed class PhysicsWorld : Component, IBroadPhaseFilter
             World.Remove(body);
             scenery.Remove(volume);
         }
-        foreach (var volume in Casts.Volumes.Where(volume => !volume.IsTrigger && volume.GetInParents<PhysicsBody>() is null))
+        foreach (
+            var volume in Casts.Volumes.Where(volume => !volume.IsTrigger && volume.GetInParents<PhysicsBody>() is null)
+        )
         {
             if (!scenery.TryGetValue(volume, out var body))
             {

@@ -12,7 +12,10 @@ public sealed class AppSettingsTests : EngineTest
         Assert.False(GetSettingBool((Setting)7, false));
         SetSetting((Setting)7, 1);
         Assert.Null(GetSetting((Setting)7));
-        Assert.Equal(["_Settings_SOUND", "_Settings_VIBRATION", "_Settings_NOTIFICATIONS"], settings.Select(s => s.Key));
+        Assert.Equal(
+            ["_Settings_SOUND", "_Settings_VIBRATION", "_Settings_NOTIFICATIONS"],
+            settings.Select(s => s.Key)
+        );
         Assert.DoesNotContain(settings, s => Prefs.Has(s.Key));
     }
 
@@ -37,7 +40,9 @@ public sealed class AppSettingsTests : EngineTest
     {
         Template lamp = new(() => new SceneObject("Lamp", new Transform { LocalPosition = new(1, 2, 3) }));
         Template bell = new(() => new SceneObject("Bell"));
-        Assets.Register(PreloadObjectsResource.ResourceName, () => new PreloadObjectsResource { preloadObjects = [lamp, bell] });
+        Assets.Register(PreloadObjectsResource.ResourceName, () =>
+            new PreloadObjectsResource { preloadObjects = [lamp, bell] }
+        );
         Scenes.Register("First", () => [new SceneObject("Ground")]);
         Scenes.Register("Second", () => []);
 
@@ -45,7 +50,10 @@ public sealed class AppSettingsTests : EngineTest
         Assert.Equal(["Ground", "Lamp", "Bell"], Scenes.Roots.Select(root => root.Name));
         Assert.Equal(new(1, 2, 3), Scenes.FindNamed("Lamp")!.Transform.Position);
         Assert.Single(Logged, entry => entry.Message == "<color=#FF00FF>Core: </color>Preloading 2 objects");
-        Assert.Same(Assets.Find<PreloadObjectsResource>(PreloadObjectsResource.ResourceName), Assert.Single(Logged, e => e.Message.Contains("Preloading")).Context);
+        Assert.Same(
+            Assets.Find<PreloadObjectsResource>(PreloadObjectsResource.ResourceName),
+            Assert.Single(Logged, e => e.Message.Contains("Preloading")).Context
+        );
 
         Scenes.LoadNow("Second");
         Assert.Empty(Scenes.Roots);
@@ -103,7 +111,9 @@ public sealed class AppSettingsTests : EngineTest
         StorageManager.ClearPersistentDataPath();
 
         Assert.Empty(Directory.GetFileSystemEntries(Folder.Path));
-        var cleared = Logged.Where(entry => entry.Message.StartsWith("Clear persistent: ")).Select(entry => entry.Message[18..]);
+        var cleared = Logged
+            .Where(entry => entry.Message.StartsWith("Clear persistent: "))
+            .Select(entry => entry.Message[18..]);
         Assert.Equal(Folder.File("Shots"), cleared.First());
         Assert.Equal([Folder.File(Prefs.FileName), Folder.File("universal.dat")], cleared.Skip(1).Order());
     }

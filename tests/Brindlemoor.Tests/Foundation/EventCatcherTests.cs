@@ -86,7 +86,10 @@ public sealed class EventCatcherTests : CanvasTest
         puck.Transform.Position = new(9, 0.5f, 0);
         Host.Run(0.1);
 
-        Assert.Equal(["zone in FlatBox", "zone out FlatBox", "wall hit FlatBox", "wall held FlatBox"], heard.Distinct());
+        Assert.Equal(
+            ["zone in FlatBox", "zone out FlatBox", "wall hit FlatBox", "wall held FlatBox"],
+            heard.Distinct()
+        );
     }
 
     [Fact]

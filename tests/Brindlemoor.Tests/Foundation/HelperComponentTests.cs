@@ -37,7 +37,21 @@ public sealed class HelperComponentTests : EngineTest
     [Fact]
     public void The_wrapper_drives_the_figures_clips_by_name_and_tag()
     {
-        var player = Place(new ClipPlayer { Clips = [new("Rest") { Length = 1, Loops = true, Tag = "idle" }, new("Work") { Length = 1, Loops = true }] });
+        var player = Place(
+            new ClipPlayer
+            {
+                Clips =
+                [
+                    new("Rest")
+                    {
+                        Length = 1,
+                        Loops = true,
+                        Tag = "idle",
+                    },
+                    new("Work") { Length = 1, Loops = true },
+                ],
+            }
+        );
         var wrapper = player.Owner.Add<AnimatorWrapper>();
         Assert.Same(player, wrapper.animator);
         Assert.True(wrapper.IsAtState("idle", checkTag: true));
@@ -82,7 +96,15 @@ public sealed class HelperComponentTests : EngineTest
         Host.Run(0.5);
         Assert.Equal(5, arm.LocalPosition.Y, 0.2f);
 
-        wrapper.DirectPlay(lift, new() { speed = 2, loopType = AnimatorWrapper.PlayLoopType.Yoyo, overrideLoops = 2 });
+        wrapper.DirectPlay(
+            lift,
+            new()
+            {
+                speed = 2,
+                loopType = AnimatorWrapper.PlayLoopType.Yoyo,
+                overrideLoops = 2,
+            }
+        );
         Host.Run(0.25);
         Assert.Equal(5, arm.LocalPosition.Y, 0.2f);
         Host.Run(0.5);
@@ -114,7 +136,21 @@ public sealed class HelperComponentTests : EngineTest
     [Fact]
     public void The_particle_wrapper_hears_births_one_a_frame_and_then_the_stop_and_the_end()
     {
-        var emitter = Place(new ParticleEmitter { Styles = [new() { Rate = 600, Lifetime = (0.5f, 0.5f), Speed = (1, 2) }], Duration = float.PositiveInfinity });
+        var emitter = Place(
+            new ParticleEmitter
+            {
+                Styles =
+                [
+                    new()
+                    {
+                        Rate = 600,
+                        Lifetime = (0.5f, 0.5f),
+                        Speed = (1, 2),
+                    },
+                ],
+                Duration = float.PositiveInfinity,
+            }
+        );
         var wrapper = emitter.Owner.Add(new ParticlesWrapper { ps = emitter });
         var (births, stopped, ended) = (0, -1, -1);
         wrapper.OnEmit((_, particle) => births++);

@@ -80,7 +80,10 @@ public sealed class PreviewGeneratorTests : EngineTest
     public void A_timed_picture_waits_its_seconds()
     {
         Texture? arrived = null;
-        new PreviewGenerator().SetTiming(CaptureTiming.NextSecond, 0.5f).OnCaptured(p => arrived = p).CreatePreview(Box(Vector3.One, Vector3.Zero).Owner);
+        new PreviewGenerator()
+            .SetTiming(CaptureTiming.NextSecond, 0.5f)
+            .OnCaptured(p => arrived = p)
+            .CreatePreview(Box(Vector3.One, Vector3.Zero).Owner);
         Host.Run(0.4);
         Assert.Null(arrived);
         Host.Run(0.2);
@@ -106,7 +109,9 @@ public sealed class PreviewGeneratorTests : EngineTest
     public void A_copy_keeps_every_setting_and_the_shared_default_is_one_generator()
     {
         Action<Texture?> report = _ => { };
-        var copy = new PreviewGenerator { width = 64, pixelPerUnit = 8 }.OnCaptured(report).Copy();
+        var copy = new PreviewGenerator { width = 64, pixelPerUnit = 8 }
+            .OnCaptured(report)
+            .Copy();
         Assert.Equal((64, 8), (copy.width, copy.pixelPerUnit));
         Assert.Same(report, copy.onCapturedCallback);
         Assert.Same(PreviewGenerator.Default, PreviewGenerator.Default);

@@ -12,11 +12,7 @@ public sealed class PreviewPictureTests : RendererTest
         var sail = Place(
             new MeshRenderer
             {
-                Mesh = new Mesh
-                {
-                    Positions = [new(-1, -1, 0), new(-1, 1, 0), new(1, -1, 0)],
-                    Triangles = [0, 1, 2],
-                },
+                Mesh = new Mesh { Positions = [new(-1, -1, 0), new(-1, 1, 0), new(1, -1, 0)], Triangles = [0, 1, 2] },
                 Material = new Material(Shading.Unlit) { Color = Color.Red },
             }
         );

@@ -159,7 +159,9 @@ public sealed class SerializableDictionaryTests
         Assert.Equal(
             "dictionary",
             Assert
-                .Throws<ArgumentNullException>(() => new SerializableDictionary<string, int>((IDictionary<string, int>)null!))
+                .Throws<ArgumentNullException>(() =>
+                    new SerializableDictionary<string, int>((IDictionary<string, int>)null!)
+                )
                 .ParamName
         );
 
@@ -199,7 +201,10 @@ public sealed class SerializableDictionaryTests
     {
         Assert.Equal(17, SerializableDictionary<int, int>.PrimeHelper.ExpandPrime(7));
         Assert.Equal(2146435069, SerializableDictionary<int, int>.PrimeHelper.ExpandPrime(1_100_000_000));
-        Assert.Equal("min < 0", Assert.Throws<ArgumentException>(() => SerializableDictionary<int, int>.PrimeHelper.GetPrime(-1)).Message);
+        Assert.Equal(
+            "min < 0",
+            Assert.Throws<ArgumentException>(() => SerializableDictionary<int, int>.PrimeHelper.GetPrime(-1)).Message
+        );
         Assert.False(SerializableDictionary<int, int>.PrimeHelper.IsPrime(9));
         Assert.True(SerializableDictionary<int, int>.PrimeHelper.IsPrime(2));
     }
@@ -216,7 +221,10 @@ public sealed class SerializableDictionaryTests
 
         Assert.NotSame(map, copy);
         foreach (var field in new[] { "_Buckets", "_HashCodes", "_Next", "_Keys", "_Values" })
-            Assert.Equal((IEnumerable<object?>)Stored<Array>(map, field).Cast<object?>(), Stored<Array>(copy, field).Cast<object?>());
+            Assert.Equal(
+                (IEnumerable<object?>)Stored<Array>(map, field).Cast<object?>(),
+                Stored<Array>(copy, field).Cast<object?>()
+            );
         foreach (var field in new[] { "_Count", "_Version", "_FreeList", "_FreeCount" })
             Assert.Equal(Stored<int>(map, field), Stored<int>(copy, field));
         Assert.Equal(4, copy["d"]);

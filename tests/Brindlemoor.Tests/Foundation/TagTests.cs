@@ -45,7 +45,14 @@ public sealed class TagTests : EngineTest
     [Fact]
     public void A_grouped_selector_matches_through_any_one_of_its_groups()
     {
-        var selector = new TagsSelectorAdvanced("biome") { AllTagsGroups = [["a", "b"], ["c"]] };
+        var selector = new TagsSelectorAdvanced("biome")
+        {
+            AllTagsGroups =
+            [
+                ["a", "b"],
+                ["c"],
+            ],
+        };
         Assert.Equal(["a$#;#$b", "c"], selector.tags);
         Assert.True(selector.MatchTags(["c", "d"], LeftBroader));
         Assert.True(selector.MatchTags(["a"], LeftNarrower));
@@ -54,7 +61,13 @@ public sealed class TagTests : EngineTest
         Assert.Equal("*", TagsSelectorAdvanced.RepresentTagsGroup(""));
 
         var anything = new TagsSelectorAdvanced("biome") { tags = ["", "$#;#$"] };
-        Assert.Equal([[], []], anything.AllTagsGroups);
+        Assert.Equal(
+            [
+                [],
+                [],
+            ],
+            anything.AllTagsGroups
+        );
         Assert.True(anything.MatchTags(["z"], LeftBroader));
         anything.AllTagsGroups = null!;
         Assert.Empty(anything.tags);

@@ -161,7 +161,9 @@ public sealed class WeightedSelectionTests : IDisposable
         Assert.False(sequence.IsReady);
 
         Assert.Throws<ArgumentOutOfRangeException>(() => sequence.RandomPop());
-        Assert.Contains(logged, entry => entry is { Level: LogLevel.Error, Message: "VRU>SequenceRandom>Popped all items" });
+        Assert.Contains(logged, entry =>
+            entry is { Level: LogLevel.Error, Message: "VRU>SequenceRandom>Popped all items" }
+        );
         Assert.False(sequence.IsReady);
     }
 

@@ -62,12 +62,14 @@ public sealed class FlatBox : Component
         );
 
     internal void Report(Contact kind, FlatBox other) =>
-        (kind switch
-        {
-            Contact.Began => entered,
-            Contact.Goes => stayed,
-            _ => left,
-        })?.Invoke(other);
+        (
+            kind switch
+            {
+                Contact.Began => entered,
+                Contact.Goes => stayed,
+                _ => left,
+            }
+        )?.Invoke(other);
 
     protected override void OnEnable() => FlatCasts.Boxes.Add(this);
 
