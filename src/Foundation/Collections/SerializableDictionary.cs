@@ -184,7 +184,7 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>The slot of the key, or -1.</summary>
-    protected int FindIndex(TKey key)
+    public int FindIndex(TKey key)
     {
         ArgumentNullException.ThrowIfNull(key);
         if (_Buckets.Length == 0)

@@ -2,7 +2,8 @@ namespace Halvex;
 
 /// <summary>
 /// Hides its object from the developer tools and lets it outlive changes of scene, as a helper object should; when
-/// the scene it came with goes, the component goes too and takes the object's children with it.
+/// the scene it came with goes, the component goes too and takes the object's children with it. Only an object at
+/// the top of the scene is kept, since keeping a child would keep all that holds it.
 /// </summary>
 public sealed class HideAndDontSaver : Component
 {

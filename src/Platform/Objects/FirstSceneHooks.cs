@@ -50,10 +50,20 @@ internal static class FirstSceneHooks
             foreach (var name in assembly.GetReferencedAssemblies())
             {
                 if (
-                    name.Name?.StartsWith(nameof(Brindlemoor), StringComparison.Ordinal) == true
-                    && seen.Add(name.FullName)
+                    name.Name?.StartsWith(nameof(Brindlemoor), StringComparison.Ordinal) != true
+                    || !seen.Add(name.FullName)
                 )
+                    continue;
+                try
+                {
                     open.Enqueue(Assembly.Load(name));
+                }
+                catch (Exception e) when (e is FileNotFoundException or FileLoadException or BadImageFormatException)
+                {
+                    Log.Warning(
+                        $"The library {name.Name} could not be loaded, so its start-up hooks will not run: {e.Message}"
+                    );
+                }
             }
         }
         return true;
