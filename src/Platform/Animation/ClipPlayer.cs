@@ -6,6 +6,7 @@ namespace Brindlemoor.Platform;
 /// </summary>
 public sealed class ClipPlayer : Component
 {
+    private readonly Dictionary<int, float> floats = [];
     private PoseClip? triggered;
     private Puppet? puppet;
     private float time;
@@ -27,6 +28,19 @@ public sealed class ClipPlayer : Component
     /// <summary>Raised with an event's name once each time the clip passes it, however fast it plays.</summary>
     public event Action<string>? EventReached;
 
+    /// <summary>Raised with the whole event, just before <see cref="EventReached"/>.</summary>
+    public event Action<ClipEvent>? EventPassed;
+
+    /// <summary>The number by which clips and values can be named: the same for the same text in every run.</summary>
+    public static int NameHash(string name)
+    {
+        // FNV-1a, because the runtime's own text hash changes from run to run.
+        var hash = 2166136261;
+        foreach (var c in name)
+            hash = (hash ^ c) * 16777619;
+        return (int)hash;
+    }
+
     /// <summary>Asks for a clip. A loop that is already playing goes on undisturbed, and an unknown name is ignored.</summary>
     public void Trigger(string name) => triggered = Find(name) ?? triggered;
 
@@ -37,12 +51,26 @@ public sealed class ClipPlayer : Component
             triggered = null;
     }
 
+    public void Trigger(int nameHash) => triggered = Find(nameHash) ?? triggered;
+
     /// <summary>Cuts to the start of a clip at once.</summary>
     public void Play(string name)
     {
         if (Find(name) is { } clip)
             Enter(clip, fades: false);
     }
+
+    public void Play(int nameHash)
+    {
+        if (Find(nameHash) is { } clip)
+            Enter(clip, fades: false);
+    }
+
+    /// <summary>A named value kept for those who drive or read the figure; the clips themselves do not use it.</summary>
+    public void SetFloat(int nameHash, float value) => floats[nameHash] = value;
+
+    /// <summary>0 for a value never set.</summary>
+    public float GetFloat(int nameHash) => floats.GetValueOrDefault(nameHash);
 
     protected override void OnEnable()
     {
@@ -81,6 +109,16 @@ public sealed class ClipPlayer : Component
         return null;
     }
 
+    private PoseClip? Find(int nameHash)
+    {
+        foreach (var clip in Clips)
+        {
+            if (clip.NameHash == nameHash)
+                return clip;
+        }
+        return null;
+    }
+
     private void Enter(PoseClip clip, bool fades)
     {
         puppet?.Hold();
@@ -97,8 +135,9 @@ public sealed class ClipPlayer : Component
         {
             if (nextEvent < clip.Events.Count && clip.Events[nextEvent].Time <= time)
             {
-                var name = clip.Events[nextEvent++].Name;
-                EventReached?.Invoke(name);
+                var passed = clip.Events[nextEvent++];
+                EventPassed?.Invoke(passed);
+                EventReached?.Invoke(passed.Name);
             }
             else if (time < clip.Length)
                 return;

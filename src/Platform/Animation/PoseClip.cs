@@ -5,6 +5,11 @@ public sealed class PoseClip(string name) : IShared
 {
     public string Name => name;
 
+    /// <summary>A label that several clips may share, so that a question can cover them all.</summary>
+    public string Tag { get; init; } = "";
+
+    internal int NameHash { get; } = ClipPlayer.NameHash(name);
+
     /// <summary>In seconds at speed 1; above zero.</summary>
     public required float Length { get; init; }
 

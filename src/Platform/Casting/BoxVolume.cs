@@ -18,6 +18,8 @@ public sealed class BoxVolume : HitVolume
 
     internal override IEnumerable<RigidBodyShape> CreateShapes() => [new BoxShape(Size * Stretch)];
 
+    internal override OrientedBox Probe => Box;
+
     internal override bool Touches(in OrientedBox box) => Box.Touches(box);
 
     internal override bool Touches(Vector3 center, float radius) => Box.DistanceTo(center) <= radius;

@@ -5,8 +5,36 @@ namespace Brindlemoor.Platform;
 /// <summary>A shape that <see cref="Casts"/> can find while it is enabled, on the layer of its object.</summary>
 public abstract class HitVolume : Component
 {
+    private Action<HitVolume>? entered;
+    private Action<HitVolume>? stayed;
+    private Action<HitVolume>? left;
+
     /// <summary>The middle of the shape, in its object's space.</summary>
     public Vector3 Center { get; set; }
+
+    /// <summary>Takes no part in physics, but tells when other volumes come into it, stay and go.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>Raised on a trigger, in a physics step, for another volume that has come to touch it.</summary>
+    public event Action<HitVolume>? TriggerEntered
+    {
+        add => Watch(ref entered, value);
+        remove => entered -= value;
+    }
+
+    /// <summary>Raised on a trigger in each later physics step while the other volume still touches it.</summary>
+    public event Action<HitVolume>? TriggerStayed
+    {
+        add => Watch(ref stayed, value);
+        remove => stayed -= value;
+    }
+
+    /// <summary>Raised on a trigger when the other volume no longer touches it, or has stopped running.</summary>
+    public event Action<HitVolume>? TriggerLeft
+    {
+        add => Watch(ref left, value);
+        remove => left -= value;
+    }
 
     public Vector3 WorldCenter => Transform.PointToWorld(Center);
 
@@ -24,9 +52,32 @@ public abstract class HitVolume : Component
 
     internal abstract bool Touches(in OrientedBox box);
 
+    /// <summary>Whether the two shapes touch; boxes and balls exactly, other shapes by the box around them.</summary>
+    internal bool Overlaps(HitVolume other) =>
+        this is SphereVolume ball ? other.Touches(ball.WorldCenter, ball.WorldRadius) : other.Touches(Probe);
+
+    internal virtual OrientedBox Probe => new(Bounds.Center, Bounds.Extents, Quaternion.Identity);
+
+    internal void Report(Contact kind, HitVolume other) =>
+        (
+            kind switch
+            {
+                Contact.Began => entered,
+                Contact.Goes => stayed,
+                _ => left,
+            }
+        )?.Invoke(other);
+
     internal abstract bool Touches(Vector3 center, float radius);
 
     protected override void OnEnable() => Casts.Volumes.Add(this);
+
+    // Volumes are only compared while someone listens, so a scene without triggers pays nothing.
+    private void Watch(ref Action<HitVolume>? handlers, Action<HitVolume>? added)
+    {
+        handlers += added;
+        OverlapWatch.Current.Watch(this);
+    }
 
     protected override void OnDisable() => Casts.Volumes.Remove(this);
 }

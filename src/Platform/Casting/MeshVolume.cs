@@ -36,6 +36,8 @@ public sealed class MeshVolume : HitVolume
             .Where(face => !Vector3.Cross(face.B - face.A, face.C - face.A).IsZero())
             .Select(face => new TriangleShape(new TriangleMesh([new JTriangle(face.A, face.B, face.C)]), 0));
 
+    internal override OrientedBox Probe => Box;
+
     internal override bool Touches(in OrientedBox box) => Box.Touches(box);
 
     internal override bool Touches(Vector3 center, float radius) => Box.DistanceTo(center) <= radius;

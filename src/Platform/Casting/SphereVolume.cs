@@ -9,7 +9,7 @@ public sealed class SphereVolume : HitVolume
 
     public override Bounds Bounds => new(WorldCenter, new Vector3(2 * WorldRadius));
 
-    private float WorldRadius => Radius * Math.Max(Stretch.X, Math.Max(Stretch.Y, Stretch.Z));
+    internal float WorldRadius => Radius * Math.Max(Stretch.X, Math.Max(Stretch.Y, Stretch.Z));
 
     internal override CastHit? Enter(Vector3 origin, Vector3 direction)
     {

@@ -102,6 +102,10 @@ public static class Scenes
         scenes.Pending = null;
         var build = scenes.Builders.GetValueOrDefault(load.Name)
             ?? throw new InvalidOperationException($"There is no scene named \"{load.Name}\".");
+        var isFirst = !scenes.HasLoaded;
+        scenes.HasLoaded = true;
+        if (isFirst)
+            FirstSceneHooks.Run(afterLoad: false);
         foreach (var old in Stage.Roots.FindAll(root => !root.KeptAcrossLoads))
             old.DestroyNow();
         scenes.ActiveName = load.Name;
@@ -115,6 +119,8 @@ public static class Scenes
             root.CollectInChildren(arrivals);
         }
         SceneObject.Settle(arrivals);
+        if (isFirst)
+            FirstSceneHooks.Run(afterLoad: true);
         load.IsDone = true;
         scenes.Loaded?.Invoke(load.Name);
     }
@@ -123,6 +129,7 @@ public static class Scenes
     {
         public readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = [];
         public string ActiveName = "";
+        public bool HasLoaded;
         public SceneLoad? Pending;
         public Action<string>? Loaded;
     }

@@ -14,7 +14,14 @@ public sealed class PhysicsBody : Component
     private (Vector3 Position, Quaternion Rotation) lastPose;
     private Vector3 centerOfMass;
 
+    /// <summary>Raised in the step in which it first touches another thing.</summary>
     public event Action<Impact>? Collided;
+
+    /// <summary>Raised in each later step while the two still touch.</summary>
+    public event Action<Impact>? Touching;
+
+    /// <summary>Raised in the step in which the two no longer touch; the impact has no points of contact.</summary>
+    public event Action<Impact>? Parted;
 
     public float Mass { get; set; } = 1;
 
@@ -45,6 +52,12 @@ public sealed class PhysicsBody : Component
     public Vector3 AngularVelocity { get; set; }
 
     internal RigidBody? Simulated { get; private set; }
+
+    /// <summary>Saves making an impact for every contact in every step when nobody wants them.</summary>
+    internal bool HearsTouching => Touching is not null;
+
+    /// <summary>What it touches now.</summary>
+    internal List<Arbiter> Contacts { get; } = [];
 
     /// <summary>Pushes at a world point, or at the centre of mass, in the next step.</summary>
     public void Push(Vector3 push, PushMode mode = PushMode.Force, Vector3? point = null) =>
@@ -84,7 +97,15 @@ public sealed class PhysicsBody : Component
         lastPose = (Transform.Position, Transform.Rotation);
     }
 
-    internal void Announce(Impact impact) => Collided?.Invoke(impact);
+    internal void Announce(Contact kind, Impact impact) =>
+        (
+            kind switch
+            {
+                Contact.Began => Collided,
+                Contact.Goes => Touching,
+                _ => Parted,
+            }
+        )?.Invoke(impact);
 
     protected override void OnEnable() => PhysicsWorld.Current.Bodies.Add(this);
 
@@ -92,11 +113,13 @@ public sealed class PhysicsBody : Component
     {
         PhysicsWorld.Current.Remove(this);
         Simulated = null;
+        Contacts.Clear();
     }
 
     private RigidBody Create(PhysicsWorld physics)
     {
-        var volumes = this.GetAllInChildren<HitVolume>().FindAll(volume => volume.GetInParents<PhysicsBody>() == this);
+        var volumes = this.GetAllInChildren<HitVolume>()
+            .FindAll(volume => !volume.IsTrigger && volume.GetInParents<PhysicsBody>() == this);
         var center =
             volumes.Count == 0
                 ? Transform.Position
@@ -104,6 +127,7 @@ public sealed class PhysicsBody : Component
         centerOfMass = Transform.DirectionToLocal(center - Transform.Position);
         var body = physics.CreateBody(this, volumes, center);
         body.BeginCollide += arbiter => physics.Report(this, arbiter);
+        body.EndCollide += arbiter => physics.ReportEnd(this, arbiter);
         MoveToTransform(body);
         return body;
     }

@@ -18,7 +18,8 @@ internal sealed class PhysicsWorld : Component, IBroadPhaseFilter
     });
 
     private readonly Dictionary<HitVolume, RigidBody> scenery = [];
-    private readonly List<(PhysicsBody PhysicsBody, Impact Impact)> impacts = [];
+    private readonly List<(PhysicsBody PhysicsBody, Contact Kind, Impact Impact)> impacts = [];
+    private readonly HashSet<Arbiter> fresh = [];
 
     public static PhysicsWorld Current => current.Value;
 
@@ -68,12 +69,28 @@ internal sealed class PhysicsWorld : Component, IBroadPhaseFilter
 
     public void Report(PhysicsBody body, Arbiter arbiter)
     {
+        body.Contacts.Add(arbiter);
+        fresh.Add(arbiter);
+        impacts.Add((body, Contact.Began, ImpactOf(body, arbiter)));
+    }
+
+    public void ReportEnd(PhysicsBody body, Arbiter arbiter)
+    {
+        if (body.Contacts.Remove(arbiter))
+            impacts.Add((body, Contact.Ended, new Impact(OtherOf(body, arbiter).Owner, [])));
+    }
+
+    private static Component OtherOf(PhysicsBody body, Arbiter arbiter) =>
+        (Component)(arbiter.Body1 == body.Simulated ? arbiter.Body2 : arbiter.Body1).Tag!;
+
+    private static Impact ImpactOf(PhysicsBody body, Arbiter arbiter)
+    {
         ref var data = ref arbiter.Handle.Data;
-        var (other, sign) = arbiter.Body1 == body.Simulated ? (arbiter.Body2, -1) : (arbiter.Body1, 1);
+        var sign = arbiter.Body1 == body.Simulated ? -1 : 1;
         var used = data.UsageMask;
         Vector3[] normals = [data.Contact0.Normal, data.Contact1.Normal, data.Contact2.Normal, data.Contact3.Normal];
         var touching = normals.Where((_, i) => (used & (1 << i)) != 0).Select(normal => normal * sign);
-        impacts.Add((body, new Impact(((Component)other.Tag!).Owner, [.. touching])));
+        return new Impact(OtherOf(body, arbiter).Owner, [.. touching]);
     }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
@@ -97,10 +114,15 @@ internal sealed class PhysicsWorld : Component, IBroadPhaseFilter
         // Parents first, since moving one carries its children along.
         foreach (var body in Bodies.OrderBy(body => Depth(body.Transform)))
             body.AfterStep();
+        foreach (var body in Bodies.Where(body => body.HearsTouching))
+        foreach (var arbiter in body.Contacts)
+            if (!fresh.Contains(arbiter))
+                impacts.Add((body, Contact.Goes, ImpactOf(body, arbiter)));
+        fresh.Clear();
         var happened = impacts.ToArray();
         impacts.Clear();
-        foreach (var (body, impact) in happened)
-            body.Announce(impact);
+        foreach (var (body, kind, impact) in happened)
+            body.Announce(kind, impact);
     }
 
     private static int Depth(Transform? transform) => transform is null ? 0 : 1 + Depth(transform.Parent);
@@ -110,12 +132,14 @@ internal sealed class PhysicsWorld : Component, IBroadPhaseFilter
     {
         foreach (var (volume, body) in scenery)
         {
-            if (volume.IsRunning)
+            if (volume.IsRunning && !volume.IsTrigger)
                 continue;
             World.Remove(body);
             scenery.Remove(volume);
         }
-        foreach (var volume in Casts.Volumes.Where(volume => volume.GetInParents<PhysicsBody>() is null))
+        foreach (
+            var volume in Casts.Volumes.Where(volume => !volume.IsTrigger && volume.GetInParents<PhysicsBody>() is null)
+        )
         {
             if (!scenery.TryGetValue(volume, out var body))
             {

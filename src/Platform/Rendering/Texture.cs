@@ -69,6 +69,21 @@ public class Texture : Asset
 
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>A picture read from the bytes of an image file, such as a PNG; null when they are not one.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file, bool smooth = true)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || codec.Info.Width <= 0 || codec.Info.Height <= 0)
+            return null;
+        var texture = new Texture(codec.Info.Width, codec.Info.Height) { Smooth = smooth };
+        using var bitmap = SKBitmap.Decode(codec, texture.Format);
+        if (bitmap is null)
+            return null;
+        texture.Write(0, 0, texture.Width, texture.Height, bitmap.GetPixelSpan());
+        return texture;
+    }
+
     /// <summary>A copy with a rim of one colour around whatever is not transparent.</summary>
     public Texture Outlined(Color color, float pixels) => Paint(Width, Height, canvas =>
         {

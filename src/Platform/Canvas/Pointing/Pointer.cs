@@ -32,6 +32,11 @@ public static class Pointer
         return null;
     }
 
+    /// <summary>Starts telling a hover handler when the pointer comes and goes; the same one counts once.</summary>
+    public static void WatchHover(IHoverHandler handler) => router.Value.HoverWatchers.Add(handler);
+
+    public static void UnwatchHover(IHoverHandler handler) => router.Value.HoverWatchers.Remove(handler);
+
     /// <summary>Hands this frame's input to the components under the pointer.</summary>
     internal static void Step() => router.Value.Step();
 

@@ -8,13 +8,18 @@ internal sealed class PointerRouter
 {
     private const float DragThreshold = 20;
 
+    private SceneObject? hovered;
     private SceneObject? pressed;
     private SceneObject? draggable;
     private bool dragging;
     private Vector2 lastPosition;
 
+    public HashSet<IHoverHandler> HoverWatchers { get; } = [];
+
     public void Step()
     {
+        if (HoverWatchers.Count > 0 || hovered is not null)
+            Hover();
         if (Input.Wheel != 0)
             Send<IWheelHandler, float>(Nearest<IWheelHandler>(Hit()), Input.Wheel, static (to, turn) =>
                 to.OnWheel(turn)
@@ -67,6 +72,25 @@ internal sealed class PointerRouter
                 Log.Exception(e, component);
             }
         }
+    }
+
+    private void Hover()
+    {
+        var now = HoverWatchers.Count > 0 ? Nearest<IHoverHandler>(Hit()) : null;
+        if (now == hovered)
+            return;
+        var (gone, came) = (hovered, now);
+        hovered = now;
+        Send<IHoverHandler, PointerEvent>(gone, Now, (to, e) =>
+        {
+            if (HoverWatchers.Contains(to))
+                to.OnPointerExit(e);
+        });
+        Send<IHoverHandler, PointerEvent>(came, Now, (to, e) =>
+        {
+            if (HoverWatchers.Contains(to))
+                to.OnPointerEnter(e);
+        });
     }
 
     private void Press()

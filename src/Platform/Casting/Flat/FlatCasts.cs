@@ -20,15 +20,7 @@ public static class FlatCasts
 
     private static FlatHit? Enter(FlatBox box, Vector2 origin, Vector2 direction)
     {
-        var place = box.Transform;
-        var solid = new OrientedBox(
-            place.PointToWorld(new(box.Center, 0)) with
-            {
-                Z = 0,
-            },
-            new(Vector2.Abs(box.Rect.Size * place.WorldScale.XY()) / 2, 1),
-            Rotations.Euler(0, 0, place.Angles.Z)
-        );
+        var solid = box.Solid;
         return !direction.IsZero() && solid.Enter(new(origin, 0), new(direction, 0)) is var (distance, normal)
             ? new FlatHit(box, origin + direction * distance, normal.XY(), distance)
             : null;
