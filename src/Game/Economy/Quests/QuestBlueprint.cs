@@ -9,6 +9,7 @@ namespace Halvex;
 /// </summary>
 public sealed class QuestBlueprint : Asset
 {
+    [NameID]
     public string id = "";
     public string title = "";
     public string description = "";
