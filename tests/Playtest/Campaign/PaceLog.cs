@@ -54,7 +54,18 @@ internal sealed class PaceLog(TestGame game)
         if (current.Completed)
         {
             if (finished != current)
+            {
                 sites.Add(new(current.Data.name, Math.Round((now - siteStart).TotalMinutes, 2)));
+                if (Environment.GetEnvironmentVariable("PACE_DEBUG") is not null)
+                {
+                    var u = UpgradableManager.Instance;
+                    Console.Error.WriteLine(
+                        $"{current.Data.name,-14} {sites[^1].Minutes,6:0.0} min blocks {current.site.blockMapLive.TotalBlocks,5} lvl {Settings.Level.Value,3} gold {Settings.Gold.Value,10:0} "
+                            + string.Join(" ", ((Upgradable[])[u.MoneyUpgrader, u.SpeedUpgrader, u.WorkerUpgrader, u.PowerUpgrader, u.CriticalUpgrader, u.StaminaUpgrader]).Select(x => $"{x.name[..3]} {x.CurrentLevel}/{x.CurrentMaxLevel}"))
+                            + $" wait {longestWait.TotalSeconds:0}"
+                    );
+                }
+            }
             finished = current;
             waited = TimeSpan.Zero;
             return;

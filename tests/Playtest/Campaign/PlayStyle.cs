@@ -1,7 +1,7 @@
 namespace Brindlemoor.Playtest;
 
 /// <summary>How the robot plays a campaign.</summary>
-internal enum PlayStyle
+public enum PlayStyle
 {
     /// <summary>Looks every second, taps in bursts, buys at once and takes about half the videos.</summary>
     Active,

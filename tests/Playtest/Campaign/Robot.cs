@@ -119,7 +119,7 @@ internal sealed class Robot(TestGame game, PlayStyle style, Random chance)
         for (var bought = 0; bought < MostPurchasesAtOnce; bought++)
         {
             AnswerAll();
-            if (Cheapest() is not { } purchase)
+            if (game.Construction.Completed || Cheapest() is not { } purchase)
                 return;
             var level = purchase.Level();
             purchase.Buy();
