@@ -15,7 +15,31 @@ public sealed class CampaignTests
         var jungle = Assert.Single(result.Locations);
         Assert.Equal("Jungle", jungle.Name);
         Assert.InRange(jungle.Minutes, 0.5, 60);
-        Assert.NotNull(result.FirstPurchaseSeconds);
+        Assert.InRange(result.FirstPurchaseSeconds ?? -1, 0, jungle.Minutes * 60);
         Assert.InRange(result.LongestWaitSeconds, 0, jungle.Minutes * 60);
+    }
+
+    [Fact]
+    public void A_dig_in_which_no_block_falls_for_ten_minutes_has_stalled()
+    {
+        using var game = TestGame.Start().With("MagicPower", 0);
+        var pace = new PaceLog(game);
+        game.Wait(590);
+        pace.Sample();
+
+        game.Wait(15);
+        var failure = Assert.Throws<PlayFailure>(pace.Sample);
+        Assert.StartsWith("The dig of Jungle stalled", failure.Message);
+    }
+
+    [Fact]
+    public void An_error_logged_by_the_game_ends_the_campaign_with_its_text()
+    {
+        using var game = TestGame.Start();
+        var pace = new PaceLog(game);
+        Log.Error("The ground gave way");
+
+        var failure = Assert.Throws<PlayFailure>(pace.Sample);
+        Assert.Contains("The ground gave way", failure.Message);
     }
 }

@@ -20,7 +20,7 @@ internal static class Campaign
         string? failure = null;
         try
         {
-            while (pace.Sites.Count < wanted)
+            while (pace.Sites.Count < wanted && !IsOver(game))
             {
                 robot.Look();
                 pace.Sample();
@@ -45,4 +45,7 @@ internal static class Campaign
             Failure = failure,
         };
     }
+
+    private static bool IsOver(TestGame game) =>
+        game.Construction.Completed && LocationManager.Instance.NextLocation is null;
 }
