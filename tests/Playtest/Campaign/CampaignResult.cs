@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 namespace Brindlemoor.Playtest;
 
 /// <summary>The time a location took, from its first moment to its last block.</summary>
-internal sealed record SiteTime([property: JsonPropertyName("name")] string Name, [property: JsonPropertyName("minutes")] double Minutes);
+internal sealed record SiteTime(
+    [property: JsonPropertyName("name")] string Name,
+    [property: JsonPropertyName("minutes")] double Minutes
+);
 
 /// <summary>What a campaign measured. Times are game time; the speedup is game time over wall time.</summary>
 internal sealed record CampaignResult

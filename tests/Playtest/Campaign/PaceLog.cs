@@ -29,7 +29,8 @@ internal sealed class PaceLog
     {
         this.game = game;
         start = siteStart = lastFall = lastSample = Now;
-        var constructions = GameController.Current?.constructionController ?? throw game.Log.Failure("No game is running.");
+        var constructions = GameController.Current?.constructionController
+            ?? throw game.Log.Failure("No game is running.");
         constructions.OnConstructionPlayed += _ => (siteStart, lastFall, waited) = (Now, Now, TimeSpan.Zero);
         constructions.OnConstructionCompleted += Finish;
         constructions.OnBlockDestroyed += (_, _) => lastFall = Now;

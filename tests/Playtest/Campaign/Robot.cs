@@ -10,7 +10,7 @@ namespace Brindlemoor.Playtest;
 /// <summary>
 /// A player at the screen. At each look it answers whatever asks for an answer, moves on from a finished building, wakes
 /// the sleepers, claims the level-up and buys what it can afford, cheapest first. It clicks only what a player can, and
-/// reads only what the screen shows: prices, badges and lit buttons.
+/// goes by what the screen shows too: prices, badges, timers and the video mark on a deposit.
 /// </summary>
 internal sealed class Robot(TestGame game, PlayStyle style, Random chance)
 {
@@ -25,7 +25,14 @@ internal sealed class Robot(TestGame game, PlayStyle style, Random chance)
 
     private static readonly string[] cards = ["Profit", "Speed", "Worker"];
     private static readonly string[] workerRows = ["Power", "Critical", "Stamina"];
-    private static readonly string[] videoOffers = ["SpeedOffer", "PowerOffer", "DoubleGold", "GiantOffer", "ElderOffer"];
+    private static readonly string[] videoOffers =
+    [
+        "SpeedOffer",
+        "PowerOffer",
+        "DoubleGold",
+        "GiantOffer",
+        "ElderOffer",
+    ];
 
     /// <summary>Whether to take an offer, decided once while it stays on screen.</summary>
     private readonly Dictionary<SceneObject, bool> minded = [];
@@ -124,7 +131,9 @@ internal sealed class Robot(TestGame game, PlayStyle style, Random chance)
             var level = purchase.Level();
             purchase.Buy();
             if (purchase.Level() == level)
-                throw game.Log.Failure($"Buying {purchase.What} for {purchase.Price:0} with {game.Gold:0} gold did nothing.");
+                throw game.Log.Failure(
+                    $"Buying {purchase.What} for {purchase.Price:0} with {game.Gold:0} gold did nothing."
+                );
             Bought?.Invoke();
         }
     }
@@ -136,7 +145,9 @@ internal sealed class Robot(TestGame game, PlayStyle style, Random chance)
     private IEnumerable<Purchase> Purchases()
     {
         var upgrades = UpgradableManager.Instance;
-        foreach (var (card, upgrade) in cards.Zip([upgrades.MoneyUpgrader, upgrades.SpeedUpgrader, upgrades.WorkerUpgrader]))
+        foreach (
+            var (card, upgrade) in cards.Zip([upgrades.MoneyUpgrader, upgrades.SpeedUpgrader, upgrades.WorkerUpgrader])
+        )
         {
             if (!upgrade.MaxUpgraded)
                 yield return new(card, upgrade.Price, () => game.Click(card), () => upgrade.CurrentLevel);
@@ -179,7 +190,8 @@ internal sealed class Robot(TestGame game, PlayStyle style, Random chance)
     {
         game.Click("Ornaments");
         var row = game.Find("OrnamentPopup").GetAllInChildren<OrnamentItem>().First(item => item.Name == name);
-        var button = row.Owner.GetAllInChildren<RippleButton>()
+        var button = row
+            .Owner.GetAllInChildren<RippleButton>()
             .First(each => each.Owner.Name is "Add" or "Buy" && each.Owner.IsActiveInScene);
         game.Click(button.Owner).Click("OrnamentPopup/Close");
     }
@@ -216,7 +228,8 @@ internal sealed class Robot(TestGame game, PlayStyle style, Random chance)
 
     private List<OreGroup> Deposits() =>
         [
-            .. game.Construction.GetAllInChildren<OreGroup>()
+            .. game
+                .Construction.GetAllInChildren<OreGroup>()
                 .Where(deposit => deposit.ui.IsActiveInScene && game.CanClick(deposit.ui)),
         ];
 
