@@ -12,11 +12,10 @@ internal sealed class CampaignCommand : Command
         Description = "Seeds the game's chance and the robot's choices.",
         DefaultValueFactory = _ => 1,
     };
-    private readonly Option<int> locations = new("--locations")
+    private readonly Option<int?> locations = new("--locations")
     {
         HelpName = "K",
         Description = "How many locations to finish; by default all of them.",
-        DefaultValueFactory = _ => int.MaxValue,
     };
     private readonly Option<PlayStyle> style = new("--style")
     {
@@ -30,7 +29,7 @@ internal sealed class CampaignCommand : Command
     {
         locations.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<int>() < 1)
+            if (result.GetValueOrDefault<int?>() < 1)
                 result.AddError("--locations must be at least 1.");
         });
         Add(seed);
@@ -41,7 +40,11 @@ internal sealed class CampaignCommand : Command
 
     private int Run(ParseResult given)
     {
-        var result = Campaign.Play(given.GetValue(seed), given.GetValue(locations), given.GetValue(style));
+        var result = Campaign.Play(
+            given.GetValue(seed),
+            given.GetValue(locations) ?? int.MaxValue,
+            given.GetValue(style)
+        );
         if (result.Failure is { } failure)
             Console.Error.WriteLine(failure);
         Console.WriteLine(JsonSerializer.Serialize(result));
