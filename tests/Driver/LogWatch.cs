@@ -36,7 +36,7 @@ public sealed class LogWatch
     }
 
     /// <summary>A failure that also tells of the errors so far, since one of them is usually its cause.</summary>
-    internal PlayFailure Failure(string message)
+    public PlayFailure Failure(string message)
     {
         var failure = new PlayFailure(string.Join('\n', [message, .. unexpected.Distinct().Take(10)]));
         unexpected.Clear();

@@ -126,6 +126,9 @@ public sealed class TestGame : IDisposable
     /// <summary>Whether a click would reach it in this very frame.</summary>
     public bool CanClick(string path) => Reach.Find(path).Any(found => Reach.PointOn(found) is not null);
 
+    /// <inheritdoc cref="CanClick(string)"/>
+    public bool CanClick(SceneObject target) => Reach.PointOn(target) is not null;
+
     public SceneObject Find(string path) =>
         Reach.Find(path).FirstOrDefault() ?? throw Log.Failure($"{path} is not shown.");
 
@@ -152,6 +155,22 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Taps the world where no part of the interface lies over it, as a player taps to hurry the workers.</summary>
+    public TestGame TapWorld()
+    {
+        foreach (var y in (float[])[0.6f, 0.5f, 0.7f, 0.4f])
+        {
+            var point = new Vector2(0.5f * Screen.Width, y * Screen.Height);
+            if (!Pointer.IsOverInterface(point))
+            {
+                Host.Click(point);
+                return this;
+            }
+        }
+        var cover = Pointer.TopAt(new Vector2(0.5f * Screen.Width, 0.5f * Screen.Height))?.Owner.Transform;
+        throw Log.Failure($"The interface covers the whole middle of the world: {cover}.");
+    }
+
     public TestGame Escape(bool settle = true)
     {
         Host.Press(Key.Escape);
@@ -161,6 +180,12 @@ public sealed class TestGame : IDisposable
     /// <summary>Sits through the ad on screen, and stops as soon as the game has heard of its end.</summary>
     public TestGame WatchVideo() =>
         WaitUntil(() => Shows(AdCard.Name), PatienceSeconds).WaitForAdToEnd(AdPlayback.Seconds + PatienceSeconds);
+
+    /// <summary>Sits through an ad if one comes within a moment, as after a click that may or may not bring one.</summary>
+    public TestGame WatchAnyVideo() =>
+        Host.RunUntil(() => Shows(AdCard.Name) || Mediation.IsAdShowing, PatienceSeconds)
+            ? WaitForAdToEnd(AdPlayback.Seconds + PatienceSeconds)
+            : this;
 
     /// <summary>Closes the ad on screen before its end.</summary>
     public TestGame SkipVideo() => Click($"{AdCard.Name}/Close", settle: false).WaitForAdToEnd(PatienceSeconds);

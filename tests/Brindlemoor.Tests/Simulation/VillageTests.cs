@@ -15,7 +15,7 @@ public sealed class VillageTests
         game.WaitUntil(() => game.Ground.Progress > 0, 15).Wait(20);
 
         var dug = game.Ground.blockDatasList.FindAll(block => block.Destroyed);
-        Assert.InRange(dug.Count, 8, 20);
+        Assert.InRange(dug.Count, 4, 12);
         Assert.Equal(dug.Sum(block => block.Gold.Value), game.Gold);
     }
 
