@@ -92,6 +92,9 @@ public sealed class World : Asset, IDMeta
         }
     }
 
+    /// <summary>The world's file, which holds the records of its upgrades, power-ups, elder and locations.</summary>
+    public IPersistentDataStorage DataStorage => Store;
+
     private IReadOnlyList<Upgradable> Upgraders =>
         field ??= [moneyUpgradable, speedUpgradable, workerUpgradable, .. WorkerUpgraders];
 

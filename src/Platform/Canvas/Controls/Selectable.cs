@@ -1,0 +1,82 @@
+using System.Runtime.CompilerServices;
+
+namespace Brindlemoor.Platform;
+
+/// <summary>
+/// A control that the player operates by pointer and keyboard. One control at a time holds the keyboard: the one last
+/// clicked, until a press lands elsewhere. A control that is not interactive is dimmed and hears nothing.
+/// </summary>
+public abstract class Selectable : Component
+{
+    private const float DimmedOpacity = 0.45f;
+
+    private static readonly PerBoot<StrongBox<Selectable?>> focused = new(() => new(null));
+
+    /// <summary>The control that holds the keyboard, if any.</summary>
+    public static Selectable? Focused => focused.Value.Value is { IsRunning: true } control ? control : null;
+
+    public bool HasFocus => Focused == this;
+
+    public bool Interactive
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                Blur();
+            ShowInteractive();
+        }
+    } = true;
+
+    public void Focus()
+    {
+        if (!Interactive || HasFocus)
+            return;
+        Focused?.Blur();
+        focused.Value.Value = this;
+        OnFocus();
+    }
+
+    public void Blur()
+    {
+        if (!HasFocus)
+            return;
+        focused.Value.Value = null;
+        OnBlur();
+    }
+
+    protected virtual void OnFocus() { }
+
+    protected virtual void OnBlur() { }
+
+    /// <summary>The keys that reach the control while it holds the keyboard.</summary>
+    protected virtual void OnKeys() { }
+
+    protected override void OnEnable() => ShowInteractive();
+
+    protected override void OnDisable() => Blur();
+
+    protected override void OnUpdate()
+    {
+        if (!HasFocus)
+            return;
+
+        // The press that lands on another control focuses that one later in this frame.
+        if (Input.PointerPressed && !IsUnderPointer())
+            Blur();
+        else
+            OnKeys();
+    }
+
+    protected bool IsUnderPointer() => Pointer.TopAt(Input.Pointer)?.Transform.IsUnder(Transform) == true;
+
+    private void ShowInteractive()
+    {
+        if (!IsRunning)
+            return;
+        var group = Owner.GetOrAdd<OpacityGroup>();
+        group.Interactive = Interactive;
+        group.Opacity = Interactive ? 1 : DimmedOpacity;
+    }
+}
