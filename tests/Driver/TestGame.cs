@@ -152,9 +152,11 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
-    public TestGame Escape(bool settle = true)
+    public TestGame Escape(bool settle = true) => Press(Key.Escape, settle);
+
+    public TestGame Press(Key key, bool settle = true)
     {
-        Host.Press(Key.Escape);
+        Host.Press(key);
         return Settle(settle);
     }
 

@@ -85,6 +85,7 @@ public sealed partial class DebugMenu : Component
             if (group is not null)
                 Add(look.Caption(list, group));
             var cells = Add(look.Cells(list));
+            cells.Owner.Name = group ?? tool.Label;
             foreach (var entry in entries)
                 AddEntry(cells, entry, tool);
         }
@@ -105,6 +106,7 @@ public sealed partial class DebugMenu : Component
         {
             docked.Add((component.Owner, home));
             component.Transform.SetParent(list);
+            component.Transform.SiblingIndex = list.ChildCount - 1;
             component.Owner.SetActive(true);
         }
     }
@@ -126,7 +128,7 @@ public sealed partial class DebugMenu : Component
         field.Edited += Narrow;
         field.EndEdit += Narrow;
         Add(field.Box);
-        commandList = Add(look.Cells(list));
+        commandList = Add(look.Stack(list));
         FillCommands();
     }
 
@@ -169,8 +171,10 @@ public sealed partial class DebugMenu : Component
     {
         foreach (var (item, home) in docked)
         {
-            if (!item.IsDestroyed)
-                item.Transform.SetParent(home);
+            if (item.IsDestroyed)
+                continue;
+            item.SetActive(false);
+            item.Transform.SetParent(home);
         }
         docked.Clear();
         values.Clear();

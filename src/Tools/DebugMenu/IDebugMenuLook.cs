@@ -12,6 +12,9 @@ public interface IDebugMenuLook
     /// <summary>A box that lays out buttons and values in rows, as many to a row as fit, and grows to hold them.</summary>
     AnchoredRect Cells(AnchoredRect list);
 
+    /// <summary>A box that stacks parts from top to bottom and grows to hold them.</summary>
+    AnchoredRect Stack(AnchoredRect list);
+
     AnchoredRect Button(AnchoredRect cells, string text, Action onClick);
 
     /// <summary>A cell that shows a text which changes.</summary>
