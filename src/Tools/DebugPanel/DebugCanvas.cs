@@ -2,7 +2,7 @@ namespace Brindlemoor.Tools;
 
 /// <summary>
 /// The developers' canvas, one per run, kept across scenes: it holds the debug menu, the debug panel, the frame counter
-/// and the quality control. F1 opens and closes the menu.
+/// and the quality control. F1 opens and closes the menu, and Escape closes it.
 /// </summary>
 public sealed class DebugCanvas : Component
 {
@@ -47,5 +47,7 @@ public sealed class DebugCanvas : Component
     {
         if (Input.Consume(Key.F1))
             menu?.Toggle();
+        else if (menu is { IsOpen: true } && Input.Consume(Key.Escape))
+            menu.Close();
     }
 }

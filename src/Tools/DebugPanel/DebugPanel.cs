@@ -47,7 +47,7 @@ public sealed class DebugPanel : Component, MasterTool.IToolable
         set
         {
             gold = value;
-            goldText.Text = string.Format("+{0:0.#}", gold);
+            goldText.Text = FormatGold(gold);
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class DebugPanel : Component, MasterTool.IToolable
 
     /// <summary>Shows the gold step beside its buttons.</summary>
     [MasterTool.Method(group = "Gold", name = "↑↑", order = -51, gui = true)]
-    public string GoldGUI() => goldText.Text;
+    public string GoldGUI() => FormatGold(gold);
 
     [MasterTool.Method(group = "Gold", name = "↑↑", order = -50)]
     public void IncGold() => Gold *= 10;
@@ -202,6 +202,8 @@ public sealed class DebugPanel : Component, MasterTool.IToolable
     protected override void OnUpdate() => statusText.Text = "\n";
 
     protected override void OnDestroy() => Scenes.Loaded -= OnSceneLoaded;
+
+    private static string FormatGold(SecuredDouble step) => string.Format("+{0:0.#}", step);
 
     private static void Scale(IParameter parameter, double factor) => parameter.Value = parameter.Value * factor;
 

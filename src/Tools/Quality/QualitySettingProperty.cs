@@ -118,6 +118,10 @@ public sealed class QualitySettingProperty : Component
                 setting.Set(value);
                 LogSet(setting, value);
             });
+
+        // The field shows what the setting holds now: the old value after a bad text, a clamped one after a wild one.
+        if (inputfield is not null && !options && (setting.IsInteger || setting.IsReal))
+            inputfield.Text = Convert.ToString(setting.Value, CultureInfo.CurrentCulture) ?? "";
     }
 
     public void OnToggleChanged(bool value)

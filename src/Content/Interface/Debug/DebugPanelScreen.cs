@@ -6,15 +6,16 @@ namespace Brindlemoor.Content.Interface;
 internal static class DebugPanelScreen
 {
     private const float Width = 1000;
-    private static readonly Vector2 Cell = new(232, 96);
+    private static readonly Vector2 Cell = new(224, 90);
 
     public static DebugPanel Build(AnchoredRect ui, DebugCanvas canvas, DebugUI debugUi)
     {
-        var frame = ui.Node("Debug panel").Sized(Width + 40, 520).At(Anchors.Bottom, 0, 290);
+        // It starts shown, so that it wakes and finds the game's objects; its "Hide" puts it away.
+        var frame = ui.Node("Debug panel").Sized(Width + 40, 350).At(Anchors.Bottom, 0, 560);
         frame.With(new Image { Sprite = Surfaces.Panel });
-        var status = frame.Note("", 30, Width - 80).At(Anchors.Top, 0, -60);
-        var gold = frame.Text("", 40, 300).FromLeft(60, 0).At(Anchors.Top, -300, -110);
-        var ore = frame.Text("ORE ON", 40, 300).At(Anchors.Top, 300, -110);
+        var status = frame.Note("", 30, Width - 80).At(Anchors.Top, 0, -36);
+        var gold = frame.Text("", 40, 300).At(Anchors.Top, -250, -70);
+        var ore = frame.Text("ORE ON", 40, 300).At(Anchors.Top, 250, -70);
         var panel = frame.With(
             new DebugPanel
             {
@@ -25,8 +26,8 @@ internal static class DebugPanelScreen
         );
 
         var cells = frame.Node("Switches")
-            .Sized(Width - 40, 330)
-            .At(Anchors.Bottom, 0, 220)
+            .Sized(Width - 40, 192)
+            .At(Anchors.Bottom, 0, 136)
             .With(new GridLayout { CellSize = Cell, Spacing = new(12) })
             .Box;
         Switch(cells, "Ads", panel.ToggleAds);
@@ -37,7 +38,6 @@ internal static class DebugPanelScreen
         Switch(cells, "Frame counter", debugUi.TongleFPS);
         Switch(cells, "Quality", canvas.ToggleQuality);
         Switch(cells, "Hide", panel.Close);
-        frame.Hidden();
         return panel;
     }
 

@@ -5,7 +5,7 @@ namespace Brindlemoor.Content.Interface;
 /// <summary>The debug menu in the kit's look: orange section bars, brown captions and blue buttons, four to a row.</summary>
 internal sealed class KitMenuLook(float width) : IDebugMenuLook
 {
-    public static readonly Vector2 CellSize = new(232, 96);
+    public static readonly Vector2 CellSize = new(220, 92);
 
     public AnchoredRect Heading(AnchoredRect list, string text)
     {
@@ -39,7 +39,10 @@ internal sealed class KitMenuLook(float width) : IDebugMenuLook
     public AnchoredRect Button(AnchoredRect cells, string text, Action onClick)
     {
         var button = cells.Button(text, Tone.Blue, CellSize.X, CellSize.Y, onClick);
-        button.Face.Heading(text, 34, CellSize.X - 30);
+        if (text.Length > 0 && text.All(letter => letter is '↑' or '↓'))
+            ArrowsOn(button.Face, text);
+        else
+            button.Face.Heading(text, 32, CellSize.X - 24).Lines(2).ShrinkToFit = true;
         return button.Box;
     }
 
@@ -54,4 +57,12 @@ internal sealed class KitMenuLook(float width) : IDebugMenuLook
     public InputField Field(AnchoredRect list, string hint) => list.Field(hint, width, 84, hint);
 
     public Label Note(AnchoredRect list, string text) => list.Note(text, 32, width).Lines(2);
+
+    // The font has no arrows, so "↑↑" and "↓↓" are drawn with the kit's arrow icons.
+    private static void ArrowsOn(AnchoredRect face, string arrows)
+    {
+        var row = face.Row(CellSize.X - 40, 60, -8);
+        foreach (var arrow in arrows)
+            row.Picture(arrow == '↑' ? Icons.ArrowUp : Icons.ArrowDown, 60);
+    }
 }

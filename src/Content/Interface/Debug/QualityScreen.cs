@@ -12,7 +12,7 @@ internal static class QualityScreen
 
     public static QualityControl Build(AnchoredRect canvas)
     {
-        var frame = canvas.Node("Quality").Sized(Width + 40, 1180).At(Anchors.Center, 0, 120);
+        var frame = canvas.Node("Quality").Sized(Width + 40, 1060).At(Anchors.Center, 0, 180);
         frame.With(new Image { Sprite = Surfaces.Panel });
         frame.Heading("Quality", 60, 500).At(Anchors.Top, 0, -90);
         frame.IconButton("Close", Icons.Cross, 100, Tone.Red, () => frame.Owner.SetActive(false))

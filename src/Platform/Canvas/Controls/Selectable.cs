@@ -57,16 +57,20 @@ public abstract class Selectable : Component
 
     protected override void OnDisable() => Blur();
 
-    protected override void OnUpdate()
+    /// <summary>
+    /// Hands this frame's keys to the control that holds the keyboard, before any component updates, so that a key
+    /// it takes reaches nothing else: Escape in a text field is no back key.
+    /// </summary>
+    internal static void DeliverKeys()
     {
-        if (!HasFocus)
+        if (Focused is not { } control)
             return;
 
         // The press that lands on another control focuses that one later in this frame.
-        if (Input.PointerPressed && !IsUnderPointer())
-            Blur();
+        if (Input.PointerPressed && !control.IsUnderPointer())
+            control.Blur();
         else
-            OnKeys();
+            control.Call(control.OnKeys);
     }
 
     protected bool IsUnderPointer() => Pointer.TopAt(Input.Pointer)?.Transform.IsUnder(Transform) == true;
@@ -78,5 +82,17 @@ public abstract class Selectable : Component
         var group = Owner.GetOrAdd<OpacityGroup>();
         group.Interactive = Interactive;
         group.Opacity = Interactive ? 1 : DimmedOpacity;
+    }
+
+    private void Call(Action keys)
+    {
+        try
+        {
+            keys();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, this);
+        }
     }
 }
