@@ -175,6 +175,10 @@ public sealed class DebugPanel : Component, MasterTool.IToolable
         if (GameController.Current?.constructionController is { } construction)
         {
             construction.SetupCurrent();
+
+            // Leaving the old dig wrote its share into the fresh record, and saved it; the new dig has none yet.
+            location.data.progress = 0;
+            LifecycleHelper.SaveAllData();
             construction.PlayCurrent();
         }
     }
