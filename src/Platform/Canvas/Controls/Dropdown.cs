@@ -134,6 +134,10 @@ public sealed class Dropdown : Selectable, IClickHandler
             Pick(IsOpen ? highlighted : -2);
     }
 
+    // The open list lies elsewhere on the canvas, and is as much the dropdown's as its box.
+    protected override bool IsUnderPointer() =>
+        base.IsUnderPointer() || shade is not null && Pointer.TopAt(Input.Pointer)?.Transform.IsUnder(shade) == true;
+
     private void Step(int index)
     {
         if (IsOpen)

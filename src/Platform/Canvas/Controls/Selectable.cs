@@ -73,7 +73,7 @@ public abstract class Selectable : Component
             control.Call(control.OnKeys);
     }
 
-    protected bool IsUnderPointer() => Pointer.TopAt(Input.Pointer)?.Transform.IsUnder(Transform) == true;
+    protected virtual bool IsUnderPointer() => Pointer.TopAt(Input.Pointer)?.Transform.IsUnder(Transform) == true;
 
     private void ShowInteractive()
     {
