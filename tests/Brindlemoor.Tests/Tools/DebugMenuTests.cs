@@ -17,6 +17,22 @@ public class DebugMenuTests
     }
 
     [Fact]
+    public void The_debug_panel_switches_the_interface_and_the_offers_off_and_on()
+    {
+        using var game = TestGame.Start(earthLevel: 4, dev: true);
+        Assert.True(game.CanClick("Settings"));
+
+        game.Click("Debug panel/Interface");
+        Assert.False(game.CanClick("Settings"));
+        game.Click("Debug panel/Interface").Click("Debug panel/Ads");
+        var doubleGold = Scenes.Find<Brindlemoor.Economy.VideoGoldPanel>(includeInactive: true)!.Owner;
+        Assert.False(doubleGold.IsActiveInScene);
+
+        game.Click("Debug panel/Ads");
+        Assert.True(game.CanClick("Settings") && doubleGold.IsActiveInScene);
+    }
+
+    [Fact]
     public void Without_dev_F1_opens_nothing_and_no_tool_is_there()
     {
         using var game = TestGame.Start();

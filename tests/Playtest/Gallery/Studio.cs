@@ -44,7 +44,8 @@ internal sealed class Studio(IOffscreenRenderer renderer, DirectoryInfo output) 
         double gold = 0,
         double diamonds = 0,
         DateTime? date = null,
-        Action? arrange = null
+        Action? arrange = null,
+        bool dev = false
     ) =>
         TestGame.Start(
             earthLevel,
@@ -54,6 +55,7 @@ internal sealed class Studio(IOffscreenRenderer renderer, DirectoryInfo output) 
             date,
             language: Language.Name,
             screen: Size,
+            dev: dev,
             arrange: arrange,
             services: OfferRenderer
         );

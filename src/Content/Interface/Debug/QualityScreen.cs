@@ -51,7 +51,7 @@ internal static class QualityScreen
         var at = -ControlWidth / 2;
         var dropdown = row.Dropdown("Dropdown", ControlWidth, 90).At(Anchors.Right, at, 0);
         var field = row.Field("Field", ControlWidth, 90).At(Anchors.Right, at, 0);
-        var toggle = row.Switch("Switch", "On", ControlWidth, 90).At(Anchors.Right, at, 0);
+        var toggle = row.Switch("Switch", "", ControlWidth, 90).At(Anchors.Right, at, 0);
         var property = row.With(
             new QualitySettingProperty
             {

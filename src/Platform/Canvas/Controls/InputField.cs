@@ -2,7 +2,8 @@ namespace Brindlemoor.Platform;
 
 /// <summary>
 /// A line of text that the player types into once it is clicked. Enter, Tab or a press elsewhere ends the editing and
-/// reports the text; Escape ends it and puts back the text from before.
+/// reports the text; Escape ends it and puts back the text from before, which counts as an edit but is not reported
+/// as an end.
 /// </summary>
 public sealed class InputField : Selectable, IClickHandler
 {
@@ -79,7 +80,11 @@ public sealed class InputField : Selectable, IClickHandler
 
         if (Input.Consume(Key.Escape))
         {
-            Text = before;
+            if (Text != before)
+            {
+                Text = before;
+                Changed();
+            }
             EndWithoutReport();
             return;
         }
