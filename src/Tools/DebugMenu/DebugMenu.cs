@@ -159,7 +159,9 @@ public sealed partial class DebugMenu : Component
         Search.Length == 0
         || component.Owner.Name.Contains(Search, StringComparison.OrdinalIgnoreCase)
         || component.GetType().Name.Contains(Search, StringComparison.OrdinalIgnoreCase)
-        || DevCommands.Of(component.GetType()).Any(each => each.Label.Contains(Search, StringComparison.OrdinalIgnoreCase));
+        || DevCommands
+            .Of(component.GetType())
+            .Any(each => each.Label.Contains(Search, StringComparison.OrdinalIgnoreCase));
 
     private AnchoredRect Add(AnchoredRect part)
     {

@@ -10,13 +10,13 @@ public sealed class QualitySetting(PropertyInfo property)
 
     /// <summary>Every setting, public or not, in declaration order. The level is not one: it sets them all.</summary>
     public static IReadOnlyList<QualitySetting> Table { get; } =
-        [
-            .. typeof(Quality)
-                .GetProperties(AllProperties)
-                .Where(each => each.Name != nameof(Quality.Level) && each.GetIndexParameters().Length == 0)
-                .OrderBy(each => each.MetadataToken)
-                .Select(each => new QualitySetting(each)),
-        ];
+    [
+        .. typeof(Quality)
+            .GetProperties(AllProperties)
+            .Where(each => each.Name != nameof(Quality.Level) && each.GetIndexParameters().Length == 0)
+            .OrderBy(each => each.MetadataToken)
+            .Select(each => new QualitySetting(each)),
+    ];
 
     public string Name => property.Name;
 

@@ -56,7 +56,11 @@ public sealed class QualitySettingProperty : Component
                 if (!Use(dropdown, $"No dropdown {Owner.Name} ({setting.Name})"))
                     return;
                 var value = Convert.ToInt32(setting.Value, CultureInfo.InvariantCulture);
-                Fill(dropdown!, optionValues.Select(each => each.ToString(CultureInfo.InvariantCulture)), optionValues.IndexOf(value));
+                Fill(
+                    dropdown!,
+                    optionValues.Select(each => each.ToString(CultureInfo.InvariantCulture)),
+                    optionValues.IndexOf(value)
+                );
             }
             else
             {
@@ -154,7 +158,8 @@ public sealed class QualitySettingProperty : Component
         {
             assign();
         }
-        catch (Exception e) when (e is FormatException or OverflowException or ArgumentException or InvalidCastException)
+        catch (Exception e)
+            when (e is FormatException or OverflowException or ArgumentException or InvalidCastException)
         {
             Log.Info(e.Message, this);
         }

@@ -103,14 +103,20 @@ public class QualityControlTests : CanvasTest
         var panel = AnchoredRect.Create("Quality", Root);
         var row = Row(nameof(Quality.Shadows), panel);
         var control = panel.Owner.Add(
-            new QualityControl { currentLevel = Child(panel, 100, 40).Owner.Add(new Label()), alphaSlider = Slider(panel) }
+            new QualityControl
+            {
+                currentLevel = Child(panel, 100, 40).Owner.Add(new Label()),
+                alphaSlider = Slider(panel),
+            }
         );
 
         control.DecreaseQualityLevel();
         control.DecreaseQualityLevel();
 
         Assert.Equal(("Low", "Off"), (control.currentLevel.Text, row.dropdown!.Caption.Text));
-        Assert.Contains(Logged, entry => entry.Message.StartsWith("Quality Settings Properties: \n\tShadows (ShadowMode) = "));
+        Assert.Contains(Logged, entry =>
+            entry.Message.StartsWith("Quality Settings Properties: \n\tShadows (ShadowMode) = ")
+        );
     }
 
     [Fact]
@@ -145,7 +151,8 @@ public class QualityControlTests : CanvasTest
     )
     {
         var row = AnchoredRect.Create(setting + " row", parent ?? Root);
-        var field = Child(row, 300, 60).Owner.Add(new InputField { TextLabel = Child(row, 300, 60).Owner.Add(new Label()) });
+        var field = Child(row, 300, 60)
+            .Owner.Add(new InputField { TextLabel = Child(row, 300, 60).Owner.Add(new Label()) });
         var property = row.Owner.Add(
             new QualitySettingProperty
             {

@@ -39,7 +39,14 @@ public static class DebugLayer
     private static Label FrameCounter(AnchoredRect ui)
     {
         var pill = ui.Pill(150, 64).Named("FPS").At(Anchors.BottomLeft, 100, 60);
-        var label = pill.With(new Label { FontSize = 38, Color = Color.White, Font = Font.Bold });
+        var label = pill.With(
+            new Label
+            {
+                FontSize = 38,
+                Color = Color.White,
+                Font = Font.Bold,
+            }
+        );
         pill.With(new FPS());
         pill.Hidden();
         return label;
@@ -64,7 +71,10 @@ public static class DebugLayer
                 look = new KitMenuLook(MenuWidth - 60),
             }
         );
-        frame.Button("Refresh", Tone.Green, 210, 100, menu.Refresh).At(Anchors.TopRight, -250, -92).Face.Heading("Refresh", 38, 180);
+        frame
+            .Button("Refresh", Tone.Green, 210, 100, menu.Refresh)
+            .At(Anchors.TopRight, -250, -92)
+            .Face.Heading("Refresh", 38, 180);
         frame.IconButton("Close", Icons.Cross, 100, Tone.Red, menu.Close).At(Anchors.TopRight, -90, -92);
         Languages(frame);
         frame.Hidden();
@@ -74,7 +84,8 @@ public static class DebugLayer
     // The menu moves these buttons into its list, in the language tool's place.
     private static void Languages(AnchoredRect frame)
     {
-        var cells = frame.Node("Languages")
+        var cells = frame
+            .Node("Languages")
             .Sized(MenuWidth - 60, 0)
             .With(
                 new GridLayout
@@ -87,7 +98,13 @@ public static class DebugLayer
             .Box;
         var template = cells.Node("Language").Sized(KitMenuLook.CellSize.X, KitMenuLook.CellSize.Y);
         var languageButton = template.With(new LanguageButton());
-        var button = template.Button("Button", Tone.Cream, KitMenuLook.CellSize.X, KitMenuLook.CellSize.Y, languageButton.Activate);
+        var button = template.Button(
+            "Button",
+            Tone.Cream,
+            KitMenuLook.CellSize.X,
+            KitMenuLook.CellSize.Y,
+            languageButton.Activate
+        );
         var caption = button.Face.Text("", 34, KitMenuLook.CellSize.X - 30);
         languageButton.Binds().Text(nameof(LanguageButton.Language), caption);
         cells.With(new LanguageMenu { tmpl = languageButton });

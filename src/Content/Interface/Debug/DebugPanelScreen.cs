@@ -25,7 +25,8 @@ internal static class DebugPanelScreen
             }
         );
 
-        var cells = frame.Node("Switches")
+        var cells = frame
+            .Node("Switches")
             .Sized(Width - 40, 192)
             .At(Anchors.Bottom, 0, 136)
             .With(new GridLayout { CellSize = Cell, Spacing = new(12) })

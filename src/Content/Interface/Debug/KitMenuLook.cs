@@ -31,10 +31,7 @@ internal sealed class KitMenuLook(float width) : IDebugMenuLook
             .Box;
 
     public AnchoredRect Stack(AnchoredRect list) =>
-        list.Node("Stack")
-            .Sized(width, 0)
-            .With(new ColumnLayout { Spacing = 16, FitsContent = true })
-            .Box;
+        list.Node("Stack").Sized(width, 0).With(new ColumnLayout { Spacing = 16, FitsContent = true }).Box;
 
     public AnchoredRect Button(AnchoredRect cells, string text, Action onClick)
     {

@@ -15,7 +15,8 @@ internal static class QualityScreen
         var frame = canvas.Node("Quality").Sized(Width + 40, 1060).At(Anchors.Center, 0, 180);
         frame.With(new Image { Sprite = Surfaces.Panel });
         frame.Heading("Quality", 60, 500).At(Anchors.Top, 0, -90);
-        frame.IconButton("Close", Icons.Cross, 100, Tone.Red, () => frame.Owner.SetActive(false))
+        frame
+            .IconButton("Close", Icons.Cross, 100, Tone.Red, () => frame.Owner.SetActive(false))
             .At(Anchors.TopRight, -90, -92);
 
         var level = frame.Row(Width - 80, 120, 30).At(Anchors.Top, 0, -230);

@@ -28,13 +28,7 @@ public static class Entries
             fill.Fill = FillMode.Horizontal;
             var knob = track.Shape(Surfaces.Disc, height, height, Color.White).Named("Knob");
             knob.Box.Shape(Surfaces.Disc, height * 0.6f, height * 0.6f, Palette.Video);
-            return track.With(
-                new Slider
-                {
-                    Fill = fill,
-                    Handle = knob.Box,
-                }
-            );
+            return track.With(new Slider { Fill = fill, Handle = knob.Box });
         }
 
         /// <summary>A hollow that shows the chosen option and opens a card of options below it.</summary>
@@ -47,7 +41,14 @@ public static class Entries
 
             var list = box.Node("Options").Sized(width, 0);
             list.With(new Image { Sprite = Surfaces.Card, Color = Color.Hex(0xFFFCF4) });
-            list.With(new ColumnLayout { Padding = new(12), FitsContent = true, StretchesChildren = true });
+            list.With(
+                new ColumnLayout
+                {
+                    Padding = new(12),
+                    FitsContent = true,
+                    StretchesChildren = true,
+                }
+            );
             var item = list.Node("Option").Sized(width - 24, height);
             item.With(new Image { Sprite = Surfaces.Pill, Color = Color.White });
             item.Text("", height * 0.42f, width - 80).FromLeft(28, 0);
