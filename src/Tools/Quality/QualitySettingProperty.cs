@@ -71,7 +71,7 @@ public sealed class QualitySettingProperty : Component
         }
         else if (setting.Type == typeof(bool))
         {
-            if (!Use(toggle, $"No toogle {Owner.Name} ({setting.Name})"))
+            if (!Use(toggle, $"No toogle {Owner.Name} ({setting.Name})", hidesOthersFirst: true))
                 return;
             toggle!.SetWithoutNotify((bool)setting.Value!);
         }
@@ -172,13 +172,19 @@ public sealed class QualitySettingProperty : Component
         return setting.CanWrite;
     }
 
-    /// <summary>Shows the one control, hides the others, and says so when the control is missing.</summary>
-    private bool Use(Selectable? control, string missing)
+    /// <summary>
+    /// Shows the one control and hides the others. A missing control is reported and leaves the others be, except for
+    /// a switch, whose row hides its dropdown and its field in any case.
+    /// </summary>
+    private bool Use(Selectable? control, string missing, bool hidesOthersFirst = false)
     {
-        foreach (var other in (Selectable?[])[dropdown, inputfield, toggle])
+        if (control is not null || hidesOthersFirst)
         {
-            if (other is not null && other != control)
-                other.Owner.SetActive(false);
+            foreach (var other in (Selectable?[])[dropdown, inputfield, toggle])
+            {
+                if (other is not null && other != control)
+                    other.Owner.SetActive(false);
+            }
         }
         if (control is null)
         {
