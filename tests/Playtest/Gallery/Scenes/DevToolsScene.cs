@@ -15,6 +15,7 @@ internal sealed class DevToolsScene : IGalleryScene
 
         game.Press(Key.F1);
         studio.Save("menu");
+        game.Click("Debug menu/Show gizmos");
         game.Click("Debug menu/Search").Host.Engine.Input.Type("giant");
         game.Wait(0.5);
         studio.Save("commands");
