@@ -121,6 +121,8 @@ public sealed class Dropdown : Selectable, IClickHandler
         base.OnDisable();
     }
 
+    protected override void OnBlur() => Close();
+
     protected override void OnKeys()
     {
         var current = IsOpen ? highlighted : Value;

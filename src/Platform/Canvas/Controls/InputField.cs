@@ -88,7 +88,8 @@ public sealed class InputField : Selectable, IClickHandler
             EndWithoutReport();
             return;
         }
-        if (Input.Consume(Key.Enter) || Input.Consume(Key.Tab))
+        // Tab ends the editing too, and moves on to the next control.
+        if (Input.Consume(Key.Enter) || Input.WasPressed(Key.Tab))
         {
             Blur();
             return;

@@ -4,7 +4,7 @@ namespace Brindlemoor.Platform;
 
 /// <summary>
 /// A control that the player operates by pointer and keyboard. One control at a time holds the keyboard: the one last
-/// clicked, until a press lands elsewhere. A control that is not interactive is dimmed and hears nothing.
+/// clicked or reached by Tab, until a press lands elsewhere. A control that is not interactive is dimmed and hears nothing.
 /// </summary>
 public abstract class Selectable : Component
 {
@@ -59,7 +59,8 @@ public abstract class Selectable : Component
 
     /// <summary>
     /// Hands this frame's keys to the control that holds the keyboard, before any component updates, so that a key
-    /// it takes reaches nothing else: Escape in a text field is no back key.
+    /// it takes reaches nothing else: Escape in a text field is no back key. Tab then moves on to the next control
+    /// on the same canvas.
     /// </summary>
     internal static void DeliverKeys()
     {
@@ -68,9 +69,23 @@ public abstract class Selectable : Component
 
         // The press that lands on another control focuses that one later in this frame.
         if (Input.PointerPressed && !control.IsUnderPointer())
+        {
             control.Blur();
-        else
-            control.Call(control.OnKeys);
+            return;
+        }
+        control.Call(control.OnKeys);
+        if (Input.Consume(Key.Tab))
+            FocusAfter(control);
+    }
+
+    private static void FocusAfter(Selectable control)
+    {
+        if (control.Owner.GetInParents<Canvas>() is not { } canvas)
+            return;
+        var all = canvas.Owner.GetAllInChildren<Selectable>().FindAll(each => each.Interactive && each.IsRunning);
+        var next = all.Count > 0 ? all[(all.IndexOf(control) + 1) % all.Count] : null;
+        control.Blur();
+        next?.Focus();
     }
 
     protected virtual bool IsUnderPointer() => Pointer.TopAt(Input.Pointer)?.Transform.IsUnder(Transform) == true;

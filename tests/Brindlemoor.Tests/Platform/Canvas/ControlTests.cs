@@ -67,11 +67,14 @@ public class ControlTests : CanvasTest
         Host.Click(toggle.Box.ScreenCenter);
         Host.Press(Key.Space);
         Host.Press(Key.Space);
+        Host.Press(Key.Tab);
+        Host.Press(Key.Right);
+        var stepped = slider.Value;
         Host.Click(slider.Box.ScreenCenter + new Vector2(50, 0));
         var clicked = slider.Value;
         Host.Press(Key.Right);
 
-        Assert.Equal((true, 0.75f, 0.8f), (toggle.IsOn, clicked, slider.Value));
+        Assert.Equal((true, 0.05f, 0.75f, 0.8f), (toggle.IsOn, stepped, clicked, slider.Value));
 
         toggle.Interactive = false;
         Host.Click(toggle.Box.ScreenCenter);
