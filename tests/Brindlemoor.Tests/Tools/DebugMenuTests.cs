@@ -1,3 +1,5 @@
+using Brindlemoor.Data;
+
 namespace Brindlemoor.Tests.Tools;
 
 public class DebugMenuTests
@@ -14,6 +16,19 @@ public class DebugMenuTests
         Assert.Equal(before + 10000, game.Gold);
         game.Press(Key.F1);
         Assert.False(game.Shows("Debug menu"));
+    }
+
+    [Fact]
+    public void The_menu_shows_the_language_tool_first_and_switches_the_language()
+    {
+        using var game = TestGame.Start(dev: true);
+
+        game.Press(Key.F1);
+        var german = Scenes.FindAll<LanguageButton>().Single(button => button.Language == LanguageId.German);
+        game.Click(german.Owner);
+
+        Assert.Equal(LanguageId.German, Localizer.Instance.Language);
+        Assert.Equal(["Language", "Tools", "Gizmos", "Editor commands"], Headings(game));
     }
 
     [Fact]
@@ -42,4 +57,11 @@ public class DebugMenuTests
         Assert.False(game.Shows("Debug menu"));
         Assert.Empty(Scenes.FindAll<Brindlemoor.Tools.MasterTool.IToolable>(includeInactive: true));
     }
+
+    private static List<string> Headings(TestGame game) =>
+        [
+            .. game.Find("Debug menu/Content")
+                .Transform.Children.Where(child => child.Owner.Name == "Heading")
+                .Select(heading => heading.Owner.GetInChildren<Label>()!.Text),
+        ];
 }
