@@ -68,6 +68,10 @@ public sealed partial class DebugMenu : Component
     internal static string LabelOf(MasterTool.ToolMethod entry) =>
         entry.Label ?? Words().Replace(entry.method.Name, " $1");
 
+    protected override void OnWake() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDestroy() => Scenes.Loaded -= OnSceneLoaded;
+
     protected override void OnUpdate()
     {
         foreach (var (label, entry, tool) in values)
@@ -76,6 +80,13 @@ public sealed partial class DebugMenu : Component
 
     [GeneratedRegex("(?<=[a-z])([A-Z])")]
     private static partial Regex Words();
+
+    // An open menu would otherwise offer the entries of objects that the old scene took with it.
+    private void OnSceneLoaded(string scene)
+    {
+        if (IsOpen)
+            Refresh();
+    }
 
     private void AddTool(MasterTool.IToolable tool)
     {
