@@ -171,9 +171,11 @@ public sealed class TestGame : IDisposable
         throw Log.Failure($"The interface covers the whole middle of the world: {cover}.");
     }
 
-    public TestGame Escape(bool settle = true)
+    public TestGame Escape(bool settle = true) => Press(Key.Escape, settle);
+
+    public TestGame Press(Key key, bool settle = true)
     {
-        Host.Press(Key.Escape);
+        Host.Press(key);
         return Settle(settle);
     }
 
@@ -272,16 +274,22 @@ public sealed class TestGame : IDisposable
 
     private TestGame Click(Func<IEnumerable<SceneObject>> candidates, string description, bool settle)
     {
+        Vector2? before = null;
         for (var frames = PatienceSeconds * Engine.StepsPerSecond; frames > 0; frames--)
         {
             var found = candidates().ToList();
-            if (found.Select(Reach.PointOn).FirstOrDefault(point => point is not null) is { } point)
+            var point = found.Select(Reach.PointOn).FirstOrDefault(point => point is not null);
+
+            // A list still gliding from the wheel would carry the row away between press and release.
+            var isGliding = point != before && found.Any(each => each.GetInParents<ScrollView>() is not null);
+            if (point is { } reached && !isGliding)
             {
-                Host.Click(point);
+                Host.Click(reached);
                 return Settle(settle);
             }
 
-            if (found is [var first, ..])
+            before = point;
+            if (point is null && found is [var first, ..])
                 ScrollTowards(first);
             Host.Step();
         }

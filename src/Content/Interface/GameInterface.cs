@@ -27,7 +27,7 @@ public static class GameInterface
             );
         root.Add(new CameraExchange { mainCamera = worldCamera, uiCamera = camera });
 
-        var canvas = AnchoredRect.Create("Canvas", root.Transform).With(new Canvas { Camera = camera });
+        var canvas = AnchoredRect.Create("MainCanvas", root.Transform).With(new Canvas { Camera = camera });
         var screen = canvas.Box;
         var popups = PopupLayer(screen, "Popups", PopupOrder, new PopupController(), Popups());
         var topPopups = PopupLayer(screen, "TopPopups", TopPopupOrder, new TopPopupController(), TopPopups());

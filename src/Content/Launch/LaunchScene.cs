@@ -13,7 +13,15 @@ public static class LaunchScene
     public const string Name = "LaunchScene";
 
     public static IEnumerable<SceneObject> Build() =>
-        [Services(), SoundRig.Build(), Launch(), TitleScreen.Build(), ConsentLayer()];
+        [
+            Services(),
+            SoundRig.Build(),
+            Launch(),
+            TitleScreen.Build(),
+            ConsentLayer(),
+            // Without --dev no cheat, tool or command can be reached.
+            .. App.IsDev ? [DebugLayer.Build()] : Array.Empty<SceneObject>(),
+        ];
 
     // The bootstrapper keeps its object across scenes, and with it the two executors.
     private static SceneObject Services()

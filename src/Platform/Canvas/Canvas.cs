@@ -3,7 +3,8 @@ namespace Brindlemoor.Platform;
 /// <summary>
 /// The root of a tree of graphics. A screen canvas is centred on the world's origin with one unit to a world unit,
 /// and is the smallest rectangle of the window's shape that holds <see cref="ReferenceSize"/>. A canvas inside
-/// another keeps its place and only changes the order in which its tree is drawn.
+/// another keeps its place and only changes the order in which its tree is drawn; it is hidden while the outer one is
+/// disabled.
 /// </summary>
 public sealed class Canvas : Component
 {

@@ -42,9 +42,20 @@ public static class Canvases
         var result = placed.Value;
         result.Clear();
         foreach (var canvas in Sorted())
-            if (canvas.TryPlace(out var toScreen, out var pixelScale))
+            if (!IsSwitchedOffAbove(canvas) && canvas.TryPlace(out var toScreen, out var pixelScale))
                 Collect(canvas.Transform, new Placement(OrderOf(canvas), toScreen, pixelScale), result);
         return CollectionsMarshal.AsSpan(result);
+    }
+
+    // A canvas inside another is drawn in its own order, but only while the outer one is on.
+    private static bool IsSwitchedOffAbove(Canvas canvas)
+    {
+        for (var node = canvas.Transform.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Owner.Get<Canvas>() is { Enabled: false })
+                return true;
+        }
+        return false;
     }
 
     private static bool IsUnscaled(in Placement at) =>

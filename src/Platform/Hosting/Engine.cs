@@ -55,6 +55,7 @@ public sealed class Engine : IDisposable
         Gizmos.BeginFrame();
         Scenes.ActivatePending();
         Stage.StartNewcomers();
+        Selectable.DeliverKeys();
         while (Clock.TakeFixedStep())
             Stage.Run(Phase.FixedUpdate);
         Stage.Run(Phase.Update);

@@ -40,7 +40,7 @@ public sealed class SceneObject : IDestroyable
 
     internal bool IsSceneRoot { get; set; }
 
-    internal bool KeptAcrossLoads { get; set; }
+    public bool KeptAcrossLoads { get; internal set; }
 
     public T Add<T>()
         where T : Component, new() => Add(new T());

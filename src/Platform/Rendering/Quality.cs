@@ -46,6 +46,9 @@ public sealed class Quality
         set => field = Math.Clamp(value, 1, 2);
     }
 
+    /// <summary>The renderer draws one shadow map over the whole scene.</summary>
+    public int ShadowCascades => 1;
+
     /// <summary>Shades the places that little of the sky reaches: pits, corners and the foot of a wall.</summary>
     public bool DarkenCreases { get; set; }
 

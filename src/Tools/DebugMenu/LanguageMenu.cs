@@ -3,7 +3,7 @@ using Brindlemoor.Data;
 namespace Brindlemoor.Tools;
 
 /// <summary>The debug menu's language tool: one button for each supported language.</summary>
-public sealed class LanguageMenu : Component
+public sealed class LanguageMenu : Component, MasterTool.IToolable
 {
     public required LanguageButton tmpl;
 
@@ -21,7 +21,8 @@ public sealed class LanguageMenu : Component
         }
     }
 
-    /// <summary>Does nothing: the buttons are the whole tool.</summary>
+    /// <summary>Does nothing: the buttons are the whole tool, and the menu shows them in this entry's place.</summary>
+    [MasterTool.Method(gui = true)]
     public void ShowInspectorMenu() { }
 
     protected override void OnWake() => CreateMenu();

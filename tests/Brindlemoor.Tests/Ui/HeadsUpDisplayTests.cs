@@ -112,7 +112,7 @@ public sealed class HeadsUpDisplayTests
         {
             open();
             var labels = game.Wait(0.6)
-                .Find("Interface/Canvas")
+                .Find("Interface/MainCanvas")
                 .GetAllInChildren<Label>()
                 .Where(label => Screen.SafeArea.Contains(label.Box.ScreenCenter));
             Assert.Empty(

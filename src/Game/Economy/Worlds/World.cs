@@ -94,6 +94,9 @@ public sealed class World : Asset, IDMeta
 
     private IReadOnlyList<Upgradable>? upgraders;
 
+    /// <summary>The world's file, which holds the records of its upgrades, power-ups, elder and locations.</summary>
+    public IPersistentDataStorage DataStorage => Store;
+
     private IReadOnlyList<Upgradable> Upgraders =>
         upgraders ??= [moneyUpgradable, speedUpgradable, workerUpgradable, .. WorkerUpgraders];
 

@@ -3,11 +3,13 @@ using System.Globalization;
 namespace Halvex;
 
 /// <summary>Shows the frames a second, smoothed over the last few dozen frames.</summary>
-public sealed class FPS : Component
+public class FPS : Component
 {
     private const float Smoothing = 0.1f;
 
     public Label? text;
+
+    /// <summary>The smoothed frame time, in seconds.</summary>
     public float deltaTime;
 
     protected override void OnStart() => text = this.Require<Label>();

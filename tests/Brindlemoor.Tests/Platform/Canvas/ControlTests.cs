@@ -1,0 +1,116 @@
+namespace Brindlemoor.Tests.Platform;
+
+public class ControlTests : CanvasTest
+{
+    [Fact]
+    public void A_dropdown_opens_over_everything_and_takes_a_pick_by_click_or_by_keys()
+    {
+        var dropdown = Dropdown(Root, y: 200);
+        Solid(Root, 1080, 1920).Owner.Name = "Cover";
+        dropdown.Box.SiblingIndex = Root.ChildCount - 1;
+        List<int> picked = [];
+        dropdown.Changed += picked.Add;
+        dropdown.AddOptions(["Off", "Hard", "Soft"]);
+        Host.Step();
+
+        Host.Click(dropdown.Box.ScreenCenter);
+        Assert.True(dropdown.IsOpen);
+        Host.Click(OptionCentre(dropdown, "Soft"));
+
+        Host.Press(Key.Up);
+        Host.Press(Key.Enter);
+        Host.Press(Key.Up);
+        Host.Press(Key.Enter);
+
+        Assert.Equal([2, 1, 0], picked);
+        Assert.Equal(("Off", false), (dropdown.Caption.Text, dropdown.IsOpen));
+
+        Host.Click(dropdown.Box.ScreenCenter);
+        Host.Click(new Vector2(10, 10));
+        Assert.False(dropdown.IsOpen);
+        Assert.Equal([2, 1, 0], picked);
+    }
+
+    [Fact]
+    public void Typing_into_a_field_edits_it_and_Escape_puts_the_old_text_back_without_reaching_the_game()
+    {
+        var field = Field(Root);
+        field.Text = "12";
+        List<string> ended = [];
+        field.EndEdit += ended.Add;
+        var escapes = Place(new EscapeCounter());
+
+        Host.Click(field.Box.ScreenCenter);
+        Host.Engine.Input.Type("3x");
+        Host.Press(Key.Backspace);
+        Host.Press(Key.Home);
+        Host.Engine.Input.Type("-");
+        Host.Press(Key.Enter);
+        Assert.Equal(["-123"], ended);
+
+        Host.Click(field.Box.ScreenCenter);
+        Host.Engine.Input.Type("9");
+        Host.Press(Key.Escape);
+
+        Assert.Equal(["-123"], ended);
+        Assert.Equal(("-123", 0), (field.Text, escapes.Heard));
+        Assert.False(field.IsEditing);
+    }
+
+    [Fact]
+    public void A_toggle_and_a_slider_answer_the_pointer_and_the_keys_unless_they_are_not_interactive()
+    {
+        var toggle = Child(Root, 100, 100, y: 300).Owner.Add<Image>().Owner.Add(new Toggle());
+        var slider = Child(Root, 400, 60, y: -300).Owner.Add<Image>().Owner.Add(new Slider());
+        Host.Step();
+
+        Host.Click(toggle.Box.ScreenCenter);
+        Host.Press(Key.Space);
+        Host.Press(Key.Space);
+        Host.Press(Key.Tab);
+        Host.Press(Key.Right);
+        var stepped = slider.Value;
+        Host.Click(slider.Box.ScreenCenter + new Vector2(50, 0));
+        var clicked = slider.Value;
+        Host.Press(Key.Right);
+
+        Assert.Equal((true, 0.05f, 0.75f, 0.8f), (toggle.IsOn, stepped, clicked, slider.Value));
+
+        toggle.Interactive = false;
+        Host.Click(toggle.Box.ScreenCenter);
+        Assert.True(toggle.IsOn);
+    }
+
+    private static Vector2 OptionCentre(Dropdown dropdown, string option) =>
+        dropdown.List.Children.Single(row => row.Owner.Name == option).Owner.Box.ScreenCenter;
+
+    private static Dropdown Dropdown(AnchoredRect parent, float y)
+    {
+        var box = Solid(parent, 300, 80, y: y);
+        var list = Child(box, 300, 0);
+        list.Owner.Add(new ColumnLayout { FitsContent = true });
+        var item = Child(list, 300, 80);
+        Child(item, 300, 80).Owner.Add(new Label());
+        return box.Owner.Add(
+            new Dropdown
+            {
+                Caption = Child(box, 300, 80).Owner.Add(new Label()),
+                List = list,
+                Item = item,
+            }
+        );
+    }
+
+    private static InputField Field(AnchoredRect parent)
+    {
+        var box = Solid(parent, 300, 80);
+        return box.Owner.Add(new InputField { TextLabel = Child(box, 300, 80).Owner.Add(new Label()) });
+    }
+
+    private sealed class EscapeCounter : Component
+    {
+        public int Heard { get; private set; }
+
+        protected override void OnUpdate() => Heard += Input.WasPressed(Key.Escape) ? 1 : 0;
+    }
+}

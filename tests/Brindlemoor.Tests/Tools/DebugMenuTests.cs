@@ -1,0 +1,67 @@
+using Brindlemoor.Data;
+
+namespace Brindlemoor.Tests.Tools;
+
+public class DebugMenuTests
+{
+    [Fact]
+    public void A_developer_opens_the_menu_with_F1_and_adds_gold_from_it()
+    {
+        using var game = TestGame.Start(dev: true).WithoutDigIncome();
+        var before = game.Gold;
+
+        game.Press(Key.F1);
+        game.Click("Debug menu/Gold/Add Gold");
+
+        Assert.Equal(before + 10000, game.Gold);
+        game.Press(Key.F1);
+        Assert.False(game.Shows("Debug menu"));
+    }
+
+    [Fact]
+    public void The_menu_shows_the_language_tool_first_and_switches_the_language()
+    {
+        using var game = TestGame.Start(dev: true);
+
+        game.Press(Key.F1);
+        var german = Scenes.FindAll<LanguageButton>().Single(button => button.Language == LanguageId.German);
+        game.Click(german.Owner);
+
+        Assert.Equal(LanguageId.German, Localizer.Instance.Language);
+        Assert.Equal(["Language", "Tools", "Gizmos", "Editor commands"], Headings(game));
+    }
+
+    [Fact]
+    public void The_debug_panel_switches_the_interface_and_the_offers_off_and_on()
+    {
+        using var game = TestGame.Start(earthLevel: 4, dev: true);
+        Assert.True(game.CanClick("Settings"));
+
+        game.Click("Debug panel/Interface");
+        Assert.False(game.CanClick("Settings"));
+        game.Click("Debug panel/Interface").Click("Debug panel/Ads");
+        var doubleGold = Scenes.Find<Brindlemoor.Economy.VideoGoldPanel>(includeInactive: true)!.Owner;
+        Assert.False(doubleGold.IsActiveInScene);
+
+        game.Click("Debug panel/Ads");
+        Assert.True(game.CanClick("Settings") && doubleGold.IsActiveInScene);
+    }
+
+    [Fact]
+    public void Without_dev_F1_opens_nothing_and_no_tool_is_there()
+    {
+        using var game = TestGame.Start();
+
+        game.Press(Key.F1);
+
+        Assert.False(game.Shows("Debug menu"));
+        Assert.Empty(Scenes.FindAll<Brindlemoor.Tools.MasterTool.IToolable>(includeInactive: true));
+    }
+
+    private static List<string> Headings(TestGame game) =>
+        [
+            .. game.Find("Debug menu/Content")
+                .Transform.Children.Where(child => child.Owner.Name == "Heading")
+                .Select(heading => heading.Owner.GetInChildren<Label>()!.Text),
+        ];
+}
