@@ -138,6 +138,23 @@ public sealed class GreenPalace : SiteDesign
         foreach (var spot in new Point[] { (-2, 0, 9.2), (2, 0, 9.2), (-2, 0, 11.8), (2, 0, 11.8) })
             lamps.At(spot).Lamppost(2.4, Emerald, 0xFFD870);
 
+        Elephant(ornaments.Dropped("Statue").At(-10.9, 0, 2.4).Turn(-70).Scale(1.3));
+
+        var bunting = ornaments.Appearing("Pennant Banner");
+        Paint[] pennants = [Emerald, Paints.Gold, Marble, Rose];
+        bunting.Bunting((-5, Roof + 3.4, 0.8), (5, Roof + 3.4, 0.8), pennants);
+        bunting.Bunting((-5, Roof + 3.4, 0.6), (-5, Roof + 3.4, -5.8), pennants);
+
+        var balconies = ornaments.Appearing("Balcony").At(0, Terrace + 2.4, HallZ);
+        foreach (var side in balconies.Mirrored())
+            Jharokha(side.At(3, 0, HallDepth / 2 + 0.05));
+        foreach (var z in new[] { -1.6, 1.6 })
+            Jharokha(balconies.Turn(-90).At(z, 0, HallWidth / 2 + 0.05));
+
+        var trees = ornaments.Carried("Tree", CarriedModel.Type.Tree1).Up(Terrace);
+        foreach (var x in new[] { -3.65, 3.65 })
+            trees.At(x, 0, 0.8).Jar(0.7, Emerald, Paints.Gold).LeafyTree(2, Lawn, 0xFFB43A);
+
         var topiary = ornaments.Carried("Bush", CarriedModel.Type.BushConstruction11).Up(Plinth);
         foreach (var spot in new Point[] { (-1.05, 0, 6.8), (1.05, 0, 6.8), (-1.05, 0, 2.7), (1.05, 0, 2.7) })
         {
@@ -153,26 +170,9 @@ public sealed class GreenPalace : SiteDesign
         foreach (var x in new[] { -4.2, 4.2 })
             benches.At(x, 0, 6.4).Bench(Marble, Emerald);
 
-        var trees = ornaments.Carried("Tree", CarriedModel.Type.Tree1).Up(Terrace);
-        foreach (var x in new[] { -3.65, 3.65 })
-            trees.At(x, 0, 0.8).Jar(0.7, Emerald, Paints.Gold).LeafyTree(2, Lawn, 0xFFB43A);
-
         var flags = ornaments.Appearing("Flag");
         foreach (var x in new[] { -6.9, 6.9 })
             flags.At(x, Plinth, 6.9).Flag(3.6, Emerald, 1.5);
-
-        var balconies = ornaments.Appearing("Balcony").At(0, Terrace + 2.4, HallZ);
-        foreach (var side in balconies.Mirrored())
-            Jharokha(side.At(3, 0, HallDepth / 2 + 0.05));
-        foreach (var z in new[] { -1.6, 1.6 })
-            Jharokha(balconies.Turn(-90).At(z, 0, HallWidth / 2 + 0.05));
-
-        var bunting = ornaments.Appearing("Pennant Banner");
-        Paint[] pennants = [Emerald, Paints.Gold, Marble, Rose];
-        bunting.Bunting((-5, Roof + 3.4, 0.8), (5, Roof + 3.4, 0.8), pennants);
-        bunting.Bunting((-5, Roof + 3.4, 0.6), (-5, Roof + 3.4, -5.8), pennants);
-
-        Elephant(ornaments.Dropped("Statue").At(-10.9, 0, 2.4).Turn(-70).Scale(1.3));
     }
 
     private static void WaterGarden(Model m)

@@ -124,17 +124,17 @@ public sealed class Euripus : SiteDesign
         foreach (var spray in pool.Up(0.4).Around(3, 0.3))
             spray.Drifting(0.8, 1.8).Ball(0.1, ((Paint)0x9FE8FF).Lighter(0.4), 5);
 
+        Cargo.Telescope(ornaments.Carried("Telescope", CarriedModel.Type.Telescope).At(8.8, 0, -6.4).Scale(2.2));
+
+        MiniPlanet(ornaments.Dropped("Mini planet").At(-6.4, 0, 9.4));
+
         var trees = ornaments.Carried("Tree", CarriedModel.Type.Tree1).Up(2 * Tier + Deck);
         foreach (var spot in new Point[] { (0.2, 0, 2.6), (-2.4, 0, 0) })
             trees.At(spot).Cylinder(0.34, 0.4, Lilac, 8).LeafyTree(1.8, Leaf, 0xFF8FC7);
 
-        Cargo.Telescope(ornaments.Carried("Telescope", CarriedModel.Type.Telescope).At(8.8, 0, -6.4).Scale(2.2));
-
         var benches = ornaments.Carried("Bench", CarriedModel.Type.Timber);
         benches.At(-5.7, Tier + Deck, 2.4).Turn(-90).Bench(Hull, Lilac);
         benches.At(1.4, 2 * Tier + Deck, -4.1).Turn(180).Bench(Hull, Lilac);
-
-        MiniPlanet(ornaments.Dropped("Mini planet").At(-6.4, 0, 9.4));
     }
 
     private static void Terrace(Model m, double width, double? gap)

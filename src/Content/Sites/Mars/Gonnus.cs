@@ -116,12 +116,6 @@ public sealed class Gonnus : SiteDesign
 
         Booster(ornaments.Dropped("Rocket").At(-9.3, 0, -6.4));
 
-        Countdown(ornaments.Appearing("Clock").At(3.4, Apron + 2.05, 4.6));
-
-        var flags = ornaments.Appearing("Flag");
-        foreach (var (spot, cloth) in new (Point, Paint)[] { ((-5.5, Apron, 5.5), Navy), ((-5.5, Apron, 1.6), Signal) })
-            flags.At(spot).Flag(3.2, cloth, 1.3);
-
         var panels = ornaments.Appearing("Solar Panel");
         foreach (var z in new[] { 0.2, -2.8 })
             SolarArray(panels.At(-10, 0, z).Turn(-90));
@@ -129,6 +123,12 @@ public sealed class Gonnus : SiteDesign
         var barriers = ornaments.Carried("Fence", CarriedModel.Type.Timber);
         foreach (var spot in new Point[] { (2.2, 0, 10.6), (6.6, 0, 10.6) })
             Barrier(barriers.At(spot));
+
+        Countdown(ornaments.Appearing("Clock").At(3.4, Apron + 2.05, 4.6));
+
+        var flags = ornaments.Appearing("Flag");
+        foreach (var (spot, cloth) in new (Point, Paint)[] { ((-5.5, Apron, 5.5), Navy), ((-5.5, Apron, 1.6), Signal) })
+            flags.At(spot).Flag(3.2, cloth, 1.3);
     }
 
     private static void Stripes(Model m, double length, int count)
@@ -295,7 +295,8 @@ public sealed class Gonnus : SiteDesign
         foreach (var post in m.Row(2, 1.6))
             post.Box(0.1, 0.5, 0.1, Soot);
         var board = m.Up(0.5).Box(1.9, 0.8, 0.14, Soot);
-        var face = m.At(0, 0.6, 0.08);
+        // Seen from the front, +x is on the left, so the figures are laid out mirrored.
+        var face = m.At(0, 0.6, 0.08).Scale(-1, 1, 1);
         foreach (var (i, digit) in face.Row(3, 0.55).Index())
             Digit(
                 digit,

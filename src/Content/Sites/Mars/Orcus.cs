@@ -7,7 +7,7 @@ namespace Brindlemoor.Content.Sites;
 public sealed class Orcus : SiteDesign
 {
     private const double Pad = 0.8;
-    private const double HallWalls = 2.6;
+    private const double HallWalls = 3;
     private const double SiloHeight = 4.4;
 
     private static readonly Paint Concrete = 0xCDB8A4;
@@ -68,6 +68,7 @@ public sealed class Orcus : SiteDesign
         Headhouse(m.At(Silo).Up(SiloHeight + 0.3));
         Conveyor(m, (Silo.X, Pad + 0.9, 3.9), (Silo.X, Pad + SiloHeight + 0.6, -0.2));
         Smokestack(m.At(Stack));
+        FlareColumn(m.At(-1.1, Pad, -3.6));
 
         var pipe = pad.Up(1.9);
         pipe.Beam((Stack.X + 0.6, 0, Stack.Z), (0.4, 0, Stack.Z), 0.36, Hull.Darker(0.12), 8);
@@ -133,8 +134,8 @@ public sealed class Orcus : SiteDesign
 
     private static void Hall(Model m)
     {
-        const double Width = 5.4;
-        const double Depth = 4.2;
+        const double Width = 6;
+        const double Depth = 4.6;
         var body = m.Masonry(Width, HallWalls, Depth, Cladding, Tiling.Planks);
         foreach (var corner in m.Corners(Width, Depth))
             corner.Box(0.3, HallWalls, 0.3, Hull.Darker(0.1));
@@ -244,6 +245,25 @@ public sealed class Orcus : SiteDesign
         lip.Up(0.1).Smoke(1.1, 0xE8D2C4);
 
         static double Radius(double y) => 0.8 - 0.3 * (y - 0.6) / 9.8;
+    }
+
+    /// <summary>A tall still that burns off its waste gas at the top.</summary>
+    private static void FlareColumn(Model m)
+    {
+        foreach (var leg in m.Around(4, 0.45))
+            leg.Box(0.14, 0.6, 0.14, Soot.Lighter(0.15));
+        var top = m.Up(0.6).Cylinder(0.48, 5.6, Hull.Darker(0.06), 10);
+        foreach (var y in new[] { 2.4, 4.4 })
+        {
+            var deck = m.Up(y).Cylinder(0.78, 0.1, Soot.Lighter(0.2), 10);
+            foreach (var post in deck.Around(8, 0.72))
+                post.Box(0.05, 0.45, 0.05, Hazard);
+            deck.Up(0.42).Hoop(0.74, 0.06, Hazard, 10);
+        }
+        m.Turn(-90).Ladder((0, 0.6, 0.62), (0, 6.2, 0.62), Soot.Lighter(0.3), 0.36);
+        var flare = top.Cone(0.48, 0.5, Hull.Darker(0.06), 10, top: 0.12).Cylinder(0.1, 1.2, Soot, 6);
+        flare.Cylinder(0.18, 0.14, Soot, 6).Flame(0.9);
+        m.Up(3.6).Beam((0.4, 0, 0.3), (0.4, 0, 2), 0.2, Rust, 6);
     }
 
     private static void OreHeap(Model m, double size)
