@@ -126,7 +126,7 @@ public sealed class Euripus : SiteDesign
 
         Cargo.Telescope(ornaments.Carried("Telescope", CarriedModel.Type.Telescope).At(8.8, 0, -6.4).Scale(2.2));
 
-        MiniPlanet(ornaments.Dropped("Mini planet").At(-6.4, 0, 9.4));
+        MiniPlanet(ornaments.Dropped("Mini planet").At(-9.1, 0, 1.4));
 
         var trees = ornaments.Carried("Tree", CarriedModel.Type.Tree1).Up(2 * Tier + Deck);
         foreach (var spot in new Point[] { (0.2, 0, 2.6), (-2.4, 0, 0) })
@@ -195,9 +195,11 @@ public sealed class Euripus : SiteDesign
         m.Cylinder(1.9, 0.25, Lilac, 14);
         var tower = m.Up(0.25);
         var top = tower.Tower(1.45, Core, Hull, Tiling.Courses, sides: 14);
-        foreach (var angle in new[] { -10, -50, -90, -130, 30 })
-            tower.Turn(angle).Forward(1.45).Up(1.3).RoundWindow(0.3, Lilac, Glass);
-        tower.Up(0.5).Hoop(1.47, 0.14, Teal, 14);
+        tower.Up(1).Cylinder(1.5, 0.9, Glass, 14);
+        foreach (var mullion in tower.Turn(180.0 / 14).Around(14, 1.5))
+            mullion.Up(1).Box(0.08, 0.9, 0.08, Hull);
+        foreach (var y in new[] { 0.5, 2.2 })
+            tower.Up(y).Hoop(1.5, 0.14, Teal, 14);
         var rim = top.Cylinder(1.65, 0.22, Lilac, 14);
         rim.Up(0.1).Bush(0.8, Leaf, 0xFFB347);
         var dome = rim.SeeThrough(0.45).Dome(1.5, 1.5, Dome, 14);

@@ -75,6 +75,10 @@ public sealed class Gonnus : SiteDesign
         foreach (var z in new[] { -1.2, -4.3 })
             apron.Up(0.3).Beam((-3.8, 0, z), (Rocket.X - 2.5, 0, Math.Max(z, -3.4)), 0.3, Hull.Darker(0.12), 8);
 
+        var bay = apron.At(-3.2, 0, 3.4);
+        bay.Pipe(1.6, 0.03, 0.2, Hazard, 16);
+        Rover(bay.Turn(-30));
+
         var tank = apron.At(4.6, 0, -4.6);
         foreach (var leg in tank.Around(4, 0.7))
             leg.Box(0.16, 0.8, 0.16, Soot.Lighter(0.2));
@@ -231,6 +235,18 @@ public sealed class Gonnus : SiteDesign
         var dish = roof.At(-0.9, 0, -0.4).Cylinder(0.12, 0.6, Paints.Iron, 6).Spinning(-12);
         dish.Pitch(-40).Cone(0.6, 0.3, Hull, 12, top: 0.08).Cylinder(0.03, 0.35, Paints.Iron, 4);
         roof.At(1.1, 0, -0.6).Cylinder(0.05, 1.8, Paints.Iron, 4).Ball(0.1, Beacon, 5).Flickering();
+    }
+
+    private static void Rover(Model m)
+    {
+        foreach (var side in m.Mirrored())
+        foreach (var wheel in side.At(0.55, 0.22, 0).Turn(90).Row(3, 0.55))
+            wheel.Turn(-90).Roll(90).Cylinder(0.22, 0.18, Soot, 8).Cylinder(0.1, 0.02, Hull.Darker(0.2), 6);
+        var deck = m.Up(0.3).Box(0.9, 0.3, 1.5, Hull, bevel: 0.06);
+        deck.At(0, 0, -0.3).Box(0.8, 0.06, 0.7, Navy.Glowing(0x6FA8FF));
+        var head = deck.At(0.2, 0, 0.5).Cylinder(0.05, 0.7, Paints.Iron, 5).Box(0.34, 0.18, 0.2, Hull);
+        head.At(0.08, -0.12, 0.1).Pitch(90).Cylinder(0.05, 0.04, Glass, 6);
+        deck.At(-0.3, 0, -0.55).Cylinder(0.02, 0.6, Paints.Iron, 3).Ball(0.05, Beacon, 4).Flickering();
     }
 
     private static void FuelSphere(Model m)
