@@ -322,6 +322,12 @@ public sealed class GreenPalace : SiteDesign
             .Cylinder(2.35, 0.2, Emerald, 16)
             .OnionRoof(2.3, 4.4, GreenTiles, 16);
         onion.Up(-0.6).Lathe(Paints.Gold, 10, (0.34, 0), (0.22, 0.3), (0.08, 0.65));
+
+        // Gilded ribs follow the swell of the bulb, standing just proud of its tiles.
+        (double Radius, double Y)[] bulb = [(1, 0), (1.22, 0.14), (1.25, 0.3), (1.05, 0.46), (0.6, 0.62), (0.22, 0.78)];
+        var eaves = onion.Up(-4.4);
+        foreach (var rib in eaves.Turn(180.0 / 16).Around(8))
+            rib.Tube(0.12, 0.08, Paints.Gold, 4, [.. bulb.Select(p => new Point(0, p.Y * 4.4, p.Radius * 2.3 + 0.18))]);
         onion.Finial(1.6, Paints.Gold).Ball(0.16, Paints.Gold, 6);
     }
 
