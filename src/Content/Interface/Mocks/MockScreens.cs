@@ -11,8 +11,8 @@ public static class MockScreens
 {
     public const string Name = "MockCanvas";
 
-    // Above the system layer: the mocks stand for what the phone itself would show.
-    private const int SortOrder = 1100;
+    // Above the system and debug layers: the mocks stand for what the phone itself would show over the whole game.
+    private const int SortOrder = 1600;
 
     public static MockCanvas Create()
     {
