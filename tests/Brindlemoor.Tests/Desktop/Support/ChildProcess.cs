@@ -39,10 +39,14 @@ internal sealed class ChildProcess : IDisposable
     public bool HasExited => process.HasExited;
 
     /// <summary>The real executable, with a sound device that plays to nowhere.</summary>
+    /// <remarks>
+    /// A test run started in the background has the interrupt signal ignored, and a program keeps an ignored signal
+    /// ignored, as it should; the game is started with it restored, as it is for a player at a terminal.
+    /// </remarks>
     public static ChildProcess Game(string[] arguments, params (string Name, string? Value)[] environment) =>
         new(
-            Path.Combine(AppContext.BaseDirectory, "Brindlemoor"),
-            arguments,
+            "env",
+            ["--default-signal=INT", Path.Combine(AppContext.BaseDirectory, "Brindlemoor"), .. arguments],
             [("SDL_AUDIO_DRIVER", "dummy"), .. environment]
         );
 
