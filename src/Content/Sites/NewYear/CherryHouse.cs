@@ -102,10 +102,10 @@ public sealed class CherryHouse : SiteDesign
             pad.Cylinder(0.24, 0.03, Grass, 7).Dome(0.1, 0.12, Blossom, 5);
         Bridge(m.At(Pond).Turn(-50));
 
-        CherryTree(m.At(-8.6, 0, -4.8), 6.2);
-        CherryTree(m.At(8.8, 0, -2.4), 5.4);
-        CherryTree(m.At(-8.8, 0, 6.4), 4.6);
-        CherryTree(m.At(2.6, 0, -9), 5.8);
+        m.At(-8.6, 0, -4.8).BlossomTree(6.2, Blossom, Plaster);
+        m.At(8.8, 0, -2.4).BlossomTree(5.4, Blossom, Plaster);
+        m.At(-8.8, 0, 6.4).BlossomTree(4.6, Blossom, Plaster);
+        m.At(2.6, 0, -9).BlossomTree(5.8, Blossom, Plaster);
         m.At(-3.8, 0, -8.8).LeafyTree(4.6, 0xD9483A);
         m.At(-6.4, 0, -9).Rock(0.8, Pebble, Grass);
         m.At(5.4, 0, -8.8).Rock(0.6, Pebble);
@@ -195,16 +195,6 @@ public sealed class CherryHouse : SiteDesign
         }
         foreach (var corner in m.Corners(width, depth))
             corner.Box(0.2, height, 0.2, Timber);
-    }
-
-    private static void CherryTree(Model m, double height)
-    {
-        m.LeafyTree(height, Blossom, Plaster);
-        foreach (var (i, petal) in m.Up(height * 0.7).Scatter(4, height * 0.25).Index())
-            petal
-                .Drifting(-height * 0.65, petal.Random(4, 6), i / 4.0)
-                .Turn(petal.Random(0, 90))
-                .Sheet(Blossom.Lighter(0.2), (0, 0, 0), (0.12, 0.02, 0.06), (0.06, 0.04, 0.16));
     }
 
     private static void Bridge(Model m)
