@@ -73,6 +73,15 @@ public sealed class ElfPalace : SiteDesign
             gumdrop.Dome(0.22, 0.3, gumdrop.Pick(Candy, Mint, Lemon, 0x9A7AE8).Glowing(), 7);
         roof.At(-1, -1.3, 2.4).Chimney(0.7, 1.8, Gingerbread).Smoke(0.7);
 
+        foreach (var (i, stone) in yard.Along(0.75, (0, 0, 4.5), (0, 0, 2.4)).Index())
+            stone.Cylinder(0.32, 0.06, i % 2 == 0 ? Pink : Icing, 10);
+        foreach (var side in yard.Mirrored())
+        {
+            GingerbreadMan(side.At(1.9, 0, 3.6).Turn(-15));
+            var pot = side.At(4.3, 0, 3.9).Cone(0.4, 0.5, Candy, 8, top: 0.5).Cylinder(0.52, 0.1, Icing, 8);
+            pot.Cone(0.6, 1.6, Mint.Darker(0.1), 8).Ball(0.14, Lemon.Glowing(), 5);
+        }
+
         Clock(yard.At(0, 0, 1.1));
         foreach (var side in yard.At(0, 0, 1.2).Mirrored())
             Turret(side.At(3.6, 0, 0));
@@ -212,6 +221,33 @@ public sealed class ElfPalace : SiteDesign
         sweet.Forward(-0.1).Pitch(90).Cylinder(0.6, 0.2, Icing, 14);
         sweet.Pitch(90).Spinning(20).Pitch(-90).Forward(0.12).Star(0.56, 0.06, swirl, 6, 0.3);
         m.At(0, 2.2, 0.02).Turn(45).Box(0.5, 0.04, 0.3, Paints.Gold);
+    }
+
+    private static void GingerbreadMan(Model m)
+    {
+        var cookie = m.Cylinder(0.45, 0.2, Icing, 10).Scale(1.5);
+        cookie.Extrude(
+            0.22,
+            Gingerbread,
+            (-0.26, 0),
+            (-0.08, 0),
+            (0, 0.26),
+            (0.08, 0),
+            (0.26, 0),
+            (0.18, 0.44),
+            (0.44, 0.56),
+            (0.42, 0.72),
+            (0.16, 0.7),
+            (-0.16, 0.7),
+            (-0.42, 0.72),
+            (-0.44, 0.56),
+            (-0.18, 0.44)
+        );
+        var face = cookie.At(0, 0.9, -0.11).Pitch(90).Cylinder(0.22, 0.22, Gingerbread, 10);
+        foreach (var eye in face.Mirrored())
+            eye.At(0.08, 0, -0.04).Cylinder(0.035, 0.02, Icing, 5);
+        foreach (var y in new[] { 0.36, 0.56 })
+            cookie.At(0, y, 0.11).Pitch(90).Cylinder(0.04, 0.03, Candy, 5);
     }
 
     private static void ToyTrain(Model m)

@@ -80,9 +80,9 @@ public sealed class NoelCastle : SiteDesign
         m.At(-10.2, 0, -6.8).Pine(7.6, Holly, snowy: true);
         m.At(3.4, 0, -10.4).Pine(5.8, Holly.Darker(0.04), snowy: true);
         m.At(-4.4, 0, -10.2).Pine(4.6, Holly, snowy: true);
-        m.At(-10.4, 0, 0.6).Rock(0.9, Paints.Stone, Paints.Snow);
+        m.At(-6.4, 0, 10.4).Rock(0.9, Paints.Stone, Paints.Snow);
         m.At(7.6, 0, -10.2).Rock(1.1, Paints.Stone, Paints.Snow);
-        foreach (var spot in new Point[] { (-10.6, 0, -2.6), (10.6, 0, 2.6), (-3.2, 0, 10.8) })
+        foreach (var spot in new Point[] { (-10.6, 0, -3.4), (10.6, 0, 2.6), (-3.2, 0, 10.8) })
             m.At(spot).Crystals(m.Random(0.9, 1.4), Ice.Glowing());
         foreach (var spot in m.Verge(this, 40))
             spot.Scale(1, 0.5, 1).Blob(m.Random(0.2, 0.4), Paints.Snow, sides: 5);
@@ -105,7 +105,7 @@ public sealed class NoelCastle : SiteDesign
             lamps.At(spot).Up(1.4).Pitch(90).Hoop(0.24, 0.1, Holly, 8);
         }
 
-        var rink = ornaments.Appearing("Ice Rink").At(-6.2, 0, 9.4);
+        var rink = ornaments.Appearing("Ice Rink").At(-9.3, 0, 0.6);
         rink.Patch(1.7, Ice.Lighter(0.35), 0.05);
         foreach (var post in rink.Around(8, 1.75))
             post.Cylinder(0.06, 0.5, Berry, 5).Ball(0.09, Paints.Gold.Glowing(), 5);

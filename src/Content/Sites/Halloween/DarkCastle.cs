@@ -57,7 +57,7 @@ public sealed class DarkCastle : SiteDesign
             DayStars = 0.3,
             SunTint = 0xFFD4B8,
             ShadeTint = 0xC4ACCC,
-            Moonlight = 0x8A4E70,
+            Moonlight = 0x9A6488,
         };
 
     public override void Building(Model m)

@@ -23,7 +23,7 @@ public sealed class HorrorHouse : SiteDesign
     private static readonly Paint Eerie = ((Paint)0xC6F26B).Glowing();
     private static readonly Paint Slime = ((Paint)0x8FD94A).Glowing();
     private static readonly Tiling Clapboard = Tiling.Courses with { Length = 0.32, Lift = 0.05, Variation = 0.1 };
-    private static readonly RoofStyle Shingles = new(0x3E4A56, 0x2A2430, Tiling.Slates);
+    private static readonly RoofStyle Shingles = new(0x3E4A56, Trim.Darker(0.1), Tiling.Slates);
     private static readonly RoofStyle Spire = new(0x5B3D6E, 0x2A2430, Tiling.Slates);
 
     public override string Name => "Horror House";
@@ -79,7 +79,7 @@ public sealed class HorrorHouse : SiteDesign
         var landing = house.Up(Ground + Sill).Forward(2.35);
         foreach (var spot in landing.Up(0.5).Row(3, 1.8))
             spot.Window(0.6, 0.95, Trim, Eerie);
-        house.Up(Ground + Sill + 0.5).Turn(-90).Forward(3.05).Window(0.6, 0.95, Trim);
+        house.Up(Ground + Sill + 0.5).Turn(-90).Forward(3.05).Window(0.6, 0.95, Trim, 0x34304A);
         var roof = upper.GableRoof(7, 2.8, 5.6, Shingles, Siding.Darker(0.1));
         house.Up(Ground + Sill + Upper + 1).Forward(2.4).RoundWindow(0.34, Trim, Eerie);
         foreach (var dormer in house.Up(Ground + Sill + Upper).At(-2.2, 0, -0.6).Turn(-90).Row(2, 1.9))
@@ -184,6 +184,9 @@ public sealed class HorrorHouse : SiteDesign
         m.Railing(0.6, Trim.Darker(0.1), (0.9, 0, 1.7), (2.3, 0, 1.7), (2.3, 0, 0.1));
         m.Roll(-8).Railing(0.6, Trim.Darker(0.1), (-2.3, 0, 1.7), (-1.4, 0, 1.7));
         Cargo.Stool(m.At(1.5, 0, 0.6).Turn(-20));
+        var lamp = m.At(-1.5, Ground - 0.25, 0.5).Swaying(6, 3);
+        lamp.Up(-0.3).Cylinder(0.02, 0.3, Paints.Iron, 3);
+        lamp.Up(-1.1).Lantern(Paints.Iron, 0x9BF05A);
     }
 
     private static void IronFence(Model m, double height, params Point[] path)
