@@ -13,7 +13,7 @@ public sealed class CherryHouse : SiteDesign
     private const double Raised = 0.5;
     private const double Floor = Base + Raised + 0.16;
     private const double Storey = 2.3;
-    private const double Loft = 2;
+    private const double Loft = 2.1;
 
     private static readonly Paint Timber = 0x4A2E24;
     private static readonly Paint Plaster = 0xFBF6EC;

@@ -87,7 +87,7 @@ public sealed class Sakura : SiteDesign
         m.At(-10.4, 0, -1.6).Rock(0.9, Granite, Grass);
         m.At(10.4, 0, 4.8).Rock(0.7, Granite, Grass);
         m.At(7.6, 0, -10.2).Rock(1.1, Granite.Darker(0.08), Grass);
-        foreach (var spot in new Point[] { (-10.6, 0, 1.6), (10.6, 0, 0.6), (-5.8, 0, 10.8) })
+        foreach (var spot in new Point[] { (-10.6, 0, 0.4), (10.6, 0, 0.6), (-10.6, 0, -4.4) })
             m.At(spot).Bush(0.7, Grass.Darker(0.1), Blossom);
         foreach (var spot in m.Verge(this, 50))
             spot.Tuft(0.4, Grass);
@@ -115,9 +115,9 @@ public sealed class Sakura : SiteDesign
         foreach (var pad in surface.Scatter(3, 1))
             pad.Cylinder(0.24, 0.03, Grass, 7).Dome(0.1, 0.12, Blossom, 5);
 
-        var guardians = ornaments.Dropped("Statue").At(0, 0, 8.6);
+        var guardians = ornaments.Dropped("Statue").At(0, 0, 8.4);
         foreach (var side in guardians.Mirrored())
-            Guardian(side.At(2.6, 0, 0).Turn(-20));
+            Guardian(side.At(1.7, 0, 0).Turn(-20));
 
         var streamers = ornaments.Appearing("Flag").At(-9.6, 0, 5.2);
         var pole = streamers.Cylinder(0.08, 4.6, Paints.PaleWood, 6);
@@ -134,7 +134,7 @@ public sealed class Sakura : SiteDesign
         garden.At(0.8, 0, -0.6).Rock(0.3, Granite.Darker(0.1));
 
         var saplings = ornaments.Carried("Tree", CarriedModel.Type.Tree1);
-        foreach (var spot in new Point[] { (-4.6, 0, 9.6), (4.6, 0, 9.6) })
+        foreach (var spot in new Point[] { (-3, 0, 7.9), (3, 0, 7.9) })
             saplings.At(spot).Box(0.9, 0.5, 0.9, Paints.DarkWood, bevel: 0.06).BlossomTree(2.4, Blossom.Lighter(0.1));
 
         var fireworks = ornaments.Carried("Firecracker", CarriedModel.Type.Rod).At(6.4, 0, 10.4).Turn(-30);
