@@ -49,7 +49,7 @@ public sealed class HorrorHouse : SiteDesign
         new()
         {
             SkyTop = 0x45557A,
-            SkyBottom = 0xC2CFA0,
+            SkyBottom = 0xD6CC98,
             NightTop = 0x070B18,
             NightBottom = 0x28384A,
             Clouds = 0x9AA2B4,
@@ -112,6 +112,11 @@ public sealed class HorrorHouse : SiteDesign
         bog.Up(0.02).Water(1.05, Slime.Darker(0.2));
         foreach (var spot in m.At(6.4, 0, -8.2).Scatter(5, 0.8))
             spot.Mushroom(spot.Random(0.4, 0.6), 0x8FD94A);
+        foreach (var spot in new Point[] { (-8.8, 0, -2.9), (8.7, 0, 0.6), (-4.8, 0, -8.7), (1, 0, -8.8) })
+            m.At(spot).Bush(m.Random(0.6, 0.85), 0x5E5A40, 0x8A2E3A);
+        foreach (var spot in new Point[] { (-5.6, 0, 8.2), (6.2, 0, -6.6), (-8.6, 0, -7.8), (8.6, 0, 8.8) })
+        foreach (var leaf in m.At(spot).Scatter(6, 0.8))
+            leaf.Up(0.02).Scale(1, 1, 0.6).Cylinder(0.14, 0.02, m.Pick<Paint>(0xB8642E, 0x9A4A2A, 0xD9A040), 5);
         foreach (var spot in m.Verge(this, 44))
             spot.Tuft(0.45, m.Pick(Withered, Moss));
     }

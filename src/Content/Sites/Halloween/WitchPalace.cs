@@ -8,7 +8,7 @@ public sealed class WitchPalace : SiteDesign
 {
     private const double Crag = 1.2;
     private const double Hall = 3.2;
-    private const double Spire = 6.6;
+    private const double Spire = 7.2;
 
     private static readonly Paint Stone = 0x6A5A86;
     private static readonly Paint Walls = 0x9A88B8;
@@ -73,10 +73,10 @@ public sealed class WitchPalace : SiteDesign
 
         var spire = terrace.At(-3.1, 0, -2.8);
         var shaft = spire.Tower(1.15, Spire, Walls.Darker(0.05), Tiling.Blocks, lean: 0.15, sides: 9);
-        foreach (var height in new[] { 1.6, 3.6 })
+        foreach (var height in new[] { 1.6, 3.8 })
             spire.Turn(-50).Forward(1.12).Up(height).ArchedWindow(0.45, 0.8, Plum, Window);
-        spire.Turn(-40).Forward(1.05).Up(5).Balcony(1.4, 0.7, Paints.DarkWood, Paints.Iron);
-        WitchHat(shaft.Box(2.6, 0.22, 2.6, Stone), 1.15, 3.6, 0.9, HatSlates, Potion).Ball(0.16, Brew, 6);
+        spire.Turn(-40).Forward(1.05).Up(5.6).Balcony(1.4, 0.7, Paints.DarkWood, Paints.Iron);
+        WitchHat(shaft.Box(2.6, 0.22, 2.6, Stone), 1.15, 3.9, 0.9, HatSlates, Potion).Ball(0.16, Brew, 6);
 
         var turret = terrace.At(3.2, 0, 0.4);
         var top = turret.Tower(1, Hall + 0.8, Walls.Lighter(0.05), Tiling.Blocks, sides: 9);
