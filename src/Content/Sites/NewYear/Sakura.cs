@@ -156,7 +156,7 @@ public sealed class Sakura : SiteDesign
         for (var storey = 0; storey < Storeys; storey++)
         {
             var width = 4 - 0.45 * storey;
-            var height = storey == 0 ? 1.7 : 1.15;
+            var height = storey == 0 ? 1.7 : 1.3;
             var walls = level.Box(width, height, width, Plaster);
             foreach (var corner in level.Corners(width - 0.1, width - 0.1))
                 corner.Box(0.26, height, 0.26, Vermilion);
@@ -170,7 +170,7 @@ public sealed class Sakura : SiteDesign
             }
 
             var last = storey == Storeys - 1;
-            var span = width + 2.6;
+            var span = width + 2.3;
             var roof = walls.Box(width + 0.5, 0.16, width + 0.5, Vermilion.Darker(0.2));
             foreach (var corner in roof.Corners(span, span))
                 corner
