@@ -176,7 +176,7 @@ public sealed class ElfPalace : SiteDesign
         foreach (var face in new[] { m.Forward(1.14), m.Turn(-90).Forward(1.24) })
         {
             var dial = face.Up(ClockTower - 1.05).Pitch(90);
-            dial.Cylinder(0.62, 0.1, Paints.Gold, 12).Cylinder(0.52, 0.04, Icing, 12);
+            dial.Cylinder(0.62, 0.1, Paints.Gold, 12).Cylinder(0.52, 0.04, Icing.Glowing(Paints.Lamplight), 12);
             dial.Up(0.15).Spinning(20).Forward(0.16).Box(0.06, 0.03, 0.34, 0x3A2A20);
             dial.Up(0.15).Turn(120).Forward(0.12).Box(0.08, 0.03, 0.26, 0x3A2A20);
         }

@@ -150,7 +150,10 @@ public sealed class NoelCastle : SiteDesign
         }
         foreach (var spot in m.Turn(-90).Forward(Width / 2).Up(1.1).Row(2, 2.2))
             spot.ArchedWindow(0.6, 1.2, Holly, Warm);
-        walls.Cornice(Width + 0.3, Depth + 0.3, Paints.Gold).Battlements(Width + 0.3, Depth + 0.3, Marble);
+        walls
+            .Cornice(Width + 0.3, Depth + 0.3, Paints.Gold)
+            .Box(Width + 0.2, 0.05, Depth + 0.2, Paints.Snow)
+            .Battlements(Width + 0.3, Depth + 0.3, Marble);
     }
 
     private static void Rotunda(Model m)
