@@ -163,7 +163,7 @@ public sealed class WitchPalace : SiteDesign
         var bunting = ornaments.Appearing("Pennant Banner");
         Paint[] flags = [Ember, Plum, Potion, Hat];
         bunting.Bunting((-3.6, Crag + Spire - 0.4, -2), (-8.6, 4.6, -4.6), flags);
-        bunting.Bunting((-2.6, Crag + Hall + 0.2, 1), (-8.4, 2.6, 6.8), flags);
+        bunting.Bunting((3.8, Crag + Hall + 0.9, 1.1), (8.7, 3.4, 6.6), flags);
 
         var cat = ornaments.Appearing("Statue").At(6.2, 0, 8.8).Turn(-30);
         BlackCat(cat.Box(0.8, 0.6, 0.8, Stone, bevel: 0.08));
