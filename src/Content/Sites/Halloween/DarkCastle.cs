@@ -208,6 +208,12 @@ public sealed class DarkCastle : SiteDesign
         foreach (var tooth in arch.Row(3, 1.2))
             tooth.Box(0.7, 0.5, 1.2, Stone.Lighter(0.06));
 
+        // The bridge is down: its planks lie on the bailey and its chains run up into the wall.
+        foreach (var plank in front.Forward(0.9).Vary(0.08).Turn(90).Row(5, 0.36))
+            plank.Box(0.34, 0.1, 1.8, Paints.DarkWood);
+        foreach (var chain in front.Mirrored())
+            chain.Beam((0.85, 0.1, 1.7), (0.95, 2.6, 0.15), 0.06, Paints.Iron);
+
         foreach (var side in m.Mirrored())
         {
             var tower = side.At(2.3, 0, 0.1);
