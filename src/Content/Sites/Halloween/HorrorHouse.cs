@@ -71,8 +71,11 @@ public sealed class HorrorHouse : SiteDesign
         front.Up(1.95).Box(1.6, 0.14, 0.5, Trim);
         front.At(-1.8, 0.8, 0).Window(0.7, 1.1, Trim, Eerie, shutters: Rot);
         Boarded(front.At(1.8, 0.8, 0));
-        foreach (var spot in house.Turn(-90).Forward(3).Up(0.8).Row(2, 2.2))
-            spot.Window(0.7, 1.1, Trim, Eerie, shutters: Rot);
+        var bay = house.Turn(-90).Forward(3).At(-1.1, 0, 0.4);
+        var bayTop = bay.Box(2.2, 2, 0.8, Siding.Darker(0.05));
+        foreach (var pane in bay.Forward(0.4).Up(0.6).Row(2, 1))
+            pane.Window(0.55, 1, Trim, Eerie);
+        bayTop.Box(2.4, 0.14, 1, Trim).Wedge(2.4, 0.45, 1, Shingles.Paint);
 
         var floor = hall.Cornice(6.3, 4.9, Trim);
         var upper = floor.Masonry(6.1, Upper, 4.7, Siding.Lighter(0.05), Clapboard, lean: 0.06);
