@@ -1,5 +1,5 @@
 using System.CommandLine;
 using Brindlemoor.Playtest;
 
-var commands = new RootCommand("A robot that plays Brindlemoor.") { new GalleryCommand() };
+var commands = new RootCommand("A robot that plays Brindlemoor.") { new GalleryCommand(), new MonkeyCommand() };
 return commands.Parse(args).Invoke();
