@@ -1,0 +1,117 @@
+using System.Globalization;
+using Brindlemoor.Desktop;
+using Brindlemoor.Economy;
+
+namespace Brindlemoor.Tests.Desktop;
+
+/// <summary>The real executable, killed outright again and again while it plays and buys upgrades.</summary>
+public sealed class KillTests : IDisposable
+{
+    // Set it to 100 for the long run by hand; CI kills ten times.
+    private const string KillsVariable = "BRINDLEMOOR_KILLS";
+    private static readonly Vector2Int Size = new(360, 640);
+    private const string Started = "[Launcher] Boostraped";
+    private static readonly string[] Upgrades = ["Profit", "Speed", "Worker"];
+
+    private readonly VirtualDesktop desktop = new();
+    private readonly TempFolder folder = new();
+    private readonly Random random = new(5);
+
+    public void Dispose()
+    {
+        desktop.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Killed_while_it_buys_it_always_comes_back_at_its_last_save()
+    {
+        var buttons = WriteRichSave();
+        var kills = int.Parse(Environment.GetEnvironmentVariable(KillsVariable) ?? "10", CultureInfo.InvariantCulture);
+        var levels = SavedLevels();
+        var first = levels;
+
+        for (var kill = 1; kill <= kills; kill++)
+        {
+            var (game, window) = Open(kill);
+            using (game)
+            {
+                for (var clicks = random.Next(12); clicks > 0; clicks--)
+                {
+                    var (x, y) = buttons[random.Next(buttons.Length)];
+                    desktop.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+                }
+                Thread.Sleep(random.Next(400));
+                game.Signal("KILL");
+                game.WaitForExit();
+            }
+
+            Assert.DoesNotContain(Directory.GetFiles(folder.Path), file => file.Contains("-damaged-"));
+            var now = SavedLevels();
+            Assert.True(
+                now.Zip(levels).All(pair => pair.First >= pair.Second),
+                $"Kill {kill} lost upgrades: {string.Join(',', levels)} became {string.Join(',', now)}."
+            );
+            levels = now;
+        }
+
+        Assert.True(levels.Sum() > first.Sum(), "No upgrade was bought, so no save was put to the test.");
+        Assert.DoesNotContain("[DataStorage]", ReadLog());
+    }
+
+    /// <summary>Saves a game with gold to spare and returns where its upgrade buttons lie, from the window's top left.</summary>
+    private (int X, int Y)[] WriteRichSave()
+    {
+        using var game = TestGame.Start(
+            earthLevel: 4,
+            location: "Desert",
+            gold: 1e12,
+            date: DateTime.UtcNow,
+            screen: Size,
+            arrange: Shortcuts.SkipHints
+        );
+        var buttons = Upgrades
+            .Select(name => ((AnchoredRect)game.Find(name).Transform).ScreenCenter)
+            .Select(centre => ((int)centre.X, Size.Y - (int)centre.Y))
+            .ToArray();
+        game.Quit();
+        foreach (var file in Directory.GetFiles(game.Host.DataFolder))
+            File.Copy(file, folder.File(Path.GetFileName(file)));
+        return buttons;
+    }
+
+    /// <summary>What the next start finds: the levels of the upgrades, read by the game itself from a copy of the files.</summary>
+    private int[] SavedLevels()
+    {
+        using var game = TestGame.Continue(folder.Path, DateTime.UtcNow, Size);
+        game.TolerateErrors("No offline");
+        var world = WorldManager.Instance.CurrentWorld;
+        return [world.moneyUpgradable.CurrentLevel, world.speedUpgradable.CurrentLevel, world.workerUpgradable.CurrentLevel];
+    }
+
+    private string ReadLog()
+    {
+        using var file = new FileStream(folder.File(LogFile.Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(file).ReadToEnd();
+    }
+
+    private (ChildProcess Process, string Window) Open(int start)
+    {
+        var started = ChildProcess.Game(
+            ["--data-dir", folder.Path, "--size", $"{Size.X}x{Size.Y}"],
+            desktop.Variable,
+            ("WAYLAND_DISPLAY", null)
+        );
+        var window = "";
+        VirtualDesktop.Await("the window opens", () =>
+        {
+            if (started.HasExited)
+                Assert.Fail($"The game ended at once: {started.WaitForExit()}");
+            window = desktop.Run("xdotool", "search", "--onlyvisible", "--name", "^Brindlemoor$");
+            return window.Length > 0;
+        });
+        VirtualDesktop.Await("the game starts", () => ReadLog().AsSpan().Count(Started) == start);
+        Thread.Sleep(800);
+        return (started, window);
+    }
+}
