@@ -33,7 +33,7 @@ public sealed class KillTests : IDisposable
 
         for (var kill = 1; kill <= kills; kill++)
         {
-            var (game, window) = Open(kill);
+            var (game, window) = Open();
             using (game)
             {
                 for (var clicks = random.Next(12); clicks > 0; clicks--)
@@ -46,6 +46,7 @@ public sealed class KillTests : IDisposable
                 game.WaitForExit();
             }
 
+            Assert.DoesNotContain("[DataStorage]", ReadLog());
             Assert.DoesNotContain(Directory.GetFiles(folder.Path), file => file.Contains("-damaged-"));
             var now = SavedLevels();
             Assert.True(
@@ -56,7 +57,6 @@ public sealed class KillTests : IDisposable
         }
 
         Assert.True(levels.Sum() > first.Sum(), "No upgrade was bought, so no save was put to the test.");
-        Assert.DoesNotContain("[DataStorage]", ReadLog());
     }
 
     /// <summary>Saves a game with gold to spare and returns where its upgrade buttons lie, from the window's top left.</summary>
@@ -91,12 +91,17 @@ public sealed class KillTests : IDisposable
 
     private string ReadLog()
     {
+        if (!File.Exists(folder.File(LogFile.Name)))
+            return "";
         using var file = new FileStream(folder.File(LogFile.Name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         return new StreamReader(file).ReadToEnd();
     }
 
-    private (ChildProcess Process, string Window) Open(int start)
+    /// <summary>Starts the game with a log of its own, and waits until it plays.</summary>
+    private (ChildProcess Process, string Window) Open()
     {
+        File.Delete(folder.File(LogFile.Name));
+        File.Delete(folder.File(LogFile.PreviousName));
         var started = ChildProcess.Game(
             ["--data-dir", folder.Path, "--size", $"{Size.X}x{Size.Y}"],
             desktop.Variable,
@@ -110,7 +115,7 @@ public sealed class KillTests : IDisposable
             window = desktop.Run("xdotool", "search", "--onlyvisible", "--name", "^Brindlemoor$");
             return window.Length > 0;
         });
-        VirtualDesktop.Await("the game starts", () => ReadLog().AsSpan().Count(Started) == start);
+        VirtualDesktop.Await("the game starts", () => ReadLog().Contains(Started));
         Thread.Sleep(800);
         return (started, window);
     }

@@ -1,13 +1,53 @@
+using Brindlemoor.Economy;
 using Brindlemoor.Playtest;
+using Brindlemoor.Services;
+using Brindlemoor.Simulation;
+using Korvel;
 
 namespace Brindlemoor.Tests.Playtest;
 
 public sealed class MonkeyTests
 {
+    private static readonly TimeSpan Minutes = TimeSpan.FromMinutes(3);
+
+    public static TheoryData<string, string> Sabotage =>
+        new()
+        {
+            { "debt", "Diamonds is -1" },
+            { "endless gold", "gold is Infinity" },
+            { "an error", "unexpected error: A planted error" },
+            { "idle workers", "The dig has not moved" },
+        };
+
     [Theory]
     [InlineData(Milestone.Early)]
     [InlineData(Milestone.Middle)]
     [InlineData(Milestone.Late)]
     public void A_monkey_plays_a_few_minutes_from_each_save_and_meets_nothing_wrong(Milestone milestone) =>
-        Assert.True(Monkey.Play(milestone, seed: 7, TimeSpan.FromMinutes(3)) > 20);
+        Assert.True(Monkey.Play(milestone, seed: 7, Minutes) > 20);
+
+    [Theory]
+    [MemberData(nameof(Sabotage))]
+    public void A_monkey_reports_a_planted_fault_with_the_seed_that_repeats_it(string fault, string report)
+    {
+        Action<TestGame> plant = fault switch
+        {
+            "debt" => _ => Settings.Diamond = -1,
+            "endless gold" => _ => WorldManager.Instance.Earth!.Gold = double.PositiveInfinity,
+            "an error" => _ => Log.Error("A planted error"),
+            _ => game => Unbreakable(game),
+        };
+
+        var failure = Assert.Throws<MonkeyFailure>(() => Monkey.Play(Milestone.Middle, seed: 3, Minutes * 5, plant));
+
+        Assert.Contains(report, failure.Message);
+        Assert.Contains("with seed 3", failure.Message);
+    }
+
+    private static void Unbreakable(TestGame game)
+    {
+        if (GameController.Current?.constructionController.CurrentConstruction is { } site)
+            foreach (var block in site.site.blockMapLive.remainBlocks)
+                block.HP = 1e300;
+    }
 }

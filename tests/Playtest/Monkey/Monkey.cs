@@ -15,7 +15,7 @@ namespace Brindlemoor.Playtest;
 public sealed class Monkey : IDisposable
 {
     /// <summary>Awake workers leave no block alone for so long.</summary>
-    private static readonly TimeSpan StallLimit = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan StallLimit = TimeSpan.FromMinutes(3);
 
     /// <summary>So long with nothing on screen to click is a game that no longer listens.</summary>
     private static readonly TimeSpan DeafLimit = TimeSpan.FromMinutes(1);
@@ -24,6 +24,7 @@ public sealed class Monkey : IDisposable
     private static readonly string[] AnswersToAbuse =
     [
         "Time cheat detected",
+        "Fake time detected",
         "penalty for time cheat",
         "No offline",
         "The network did not start",
@@ -48,7 +49,8 @@ public sealed class Monkey : IDisposable
     // Time that the clock was moved without frames running.
     private TimeSpan jumped;
     private (int Blocks, double Health) dig;
-    private TimeSpan digChanged;
+    private TimeSpan digStill;
+    private TimeSpan lastCheck;
     private TimeSpan lastClickable;
 
     private Monkey(Milestone milestone, int seed)
@@ -64,8 +66,9 @@ public sealed class Monkey : IDisposable
     public TimeSpan Played => game.Host.Clock.Now - started - jumped;
 
     /// <summary>Plays for that much game time and returns how many things the monkey did.</summary>
+    /// <param name="sabotage">A fault planted after every action, to show that the monkey finds it.</param>
     /// <exception cref="MonkeyFailure">The game failed, with what the monkey did just before.</exception>
-    public static int Play(Milestone milestone, int seed, TimeSpan time)
+    public static int Play(Milestone milestone, int seed, TimeSpan time, Action<TestGame>? sabotage = null)
     {
         Monkey? monkey = null;
         var actions = 0;
@@ -75,6 +78,7 @@ public sealed class Monkey : IDisposable
             for (; monkey.Played < time; actions++)
             {
                 monkey.Act();
+                sabotage?.Invoke(monkey.game);
                 monkey.Check();
             }
             monkey.Dispose();
@@ -94,7 +98,7 @@ public sealed class Monkey : IDisposable
         if (roll < 0.30)
             ClickSomething();
         else if (roll < 0.50)
-            Do($"tap {Share():0.00},{Share():0.00}", () => game.Tap(Share(), Share()));
+            TapAnywhere();
         else if (roll < 0.58)
             Do($"double tap", DoubleTapSomething);
         else if (roll < 0.66)
@@ -103,10 +107,14 @@ public sealed class Monkey : IDisposable
             Resize();
         else if (roll < 0.72)
             GoAway();
-        else if (roll < 0.74)
+        else if (roll < 0.735)
             RestartCleanly("restart");
-        else if (roll < 0.75)
+        else if (roll < 0.745)
             Do("kill and restart", () => game.Kill().Restart());
+        else if (roll < 0.75)
+            Do("quit on the launch screen", QuitWhileLaunching);
+        else if (roll < 0.755)
+            KillAndSetClockBack();
         else if (roll < 0.78)
             JumpClock();
         else if (roll < 0.83)
@@ -119,6 +127,29 @@ public sealed class Monkey : IDisposable
     }
 
     private float Share() => (float)random.NextDouble();
+
+    private void TapAnywhere()
+    {
+        var (x, y) = (Share(), Share());
+        Do($"tap {x:0.00},{y:0.00}", () => game.Tap(x, y));
+    }
+
+    private void QuitWhileLaunching()
+    {
+        game.Quit().Launch().Wait(random.NextDouble());
+        for (var taps = random.Next(4); taps > 0; taps--)
+            game.Tap(Share(), Share());
+        if (random.Next(2) == 0)
+            game.Quit().Launch();
+        game.WaitForGame();
+    }
+
+    private void KillAndSetClockBack()
+    {
+        var back = TimeSpan.FromMinutes(-random.Next(1, 3 * 24 * 60));
+        Do($"kill, move the clock by {back} and start", () => game.Kill().MoveClock(back).Launch().WaitForGame());
+        jumped += back;
+    }
 
     private void ClickSomething()
     {
@@ -153,7 +184,11 @@ public sealed class Monkey : IDisposable
 
     private void JumpClock()
     {
-        var jump = TimeSpan.FromMinutes(random.Next(-3 * 60, 3 * 24 * 60));
+        // Now and then by years, as a clock with a flat battery does.
+        var jump =
+            random.Next(10) == 0
+                ? TimeSpan.FromDays(random.Next(-3650, 3650))
+                : TimeSpan.FromMinutes(random.Next(-3 * 60, 3 * 24 * 60));
         Do($"move the clock by {jump}", () => game.MoveClock(jump));
         jumped += jump;
     }
@@ -230,17 +265,21 @@ public sealed class Monkey : IDisposable
             ? controller.constructionController.CurrentConstruction
             : null;
         var ground = site?.site.blockMapLive;
+        var since = Played - lastCheck;
+        lastCheck = Played;
         if (site is null || ground is null || ground.Completed || ground.NomoreBlock)
         {
-            digChanged = Played;
+            digStill = TimeSpan.Zero;
             return;
         }
 
         var now = (ground.remainBlocks.Count, ground.remainBlocks.Sum(block => block.HP.Value));
         var anyAwake = site.village.AllWorkers.Any(worker => !site.village.SleepWorkers.Contains(worker));
-        if (now != dig || !anyAwake || game.Host.Engine.IsPaused)
-            (dig, digChanged) = (now, Played);
-        else if (Played - digChanged > StallLimit)
-            throw new PlayFailure($"The dig has not moved for {StallLimit.TotalMinutes} min with workers awake.");
+        if (now != dig)
+            (dig, digStill) = (now, TimeSpan.Zero);
+        else if (anyAwake && !game.Host.Engine.IsPaused)
+            digStill += since;
+        if (digStill > StallLimit)
+            throw new PlayFailure($"The dig has not moved for {StallLimit.TotalMinutes} min of awake workers.");
     }
 }
