@@ -56,7 +56,7 @@ public sealed class Monkey : IDisposable
     private Monkey(Milestone milestone, int seed)
     {
         (this.milestone, this.seed) = (milestone, seed);
-        random = new Random(HashCode.Combine(seed, milestone));
+        random = new Random(seed * 3 + (int)milestone);
         game = TestGame.StartAt(milestone, seed);
         game.TolerateErrors(AnswersToAbuse);
         started = game.Host.Clock.Now;
