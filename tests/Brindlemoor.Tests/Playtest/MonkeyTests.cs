@@ -38,10 +38,10 @@ public sealed class MonkeyTests
             _ => game => Unbreakable(game),
         };
 
-        var failure = Assert.Throws<MonkeyFailure>(() => Monkey.Play(Milestone.Middle, seed: 3, Minutes * 5, plant));
+        var failure = Assert.Throws<MonkeyFailure>(() => Monkey.Play(Milestone.Early, seed: 3, Minutes * 5, plant));
 
         Assert.Contains(report, failure.Message);
-        Assert.Contains("with seed 3", failure.Message);
+        Assert.Contains("early save with seed 3", failure.Message);
     }
 
     private static void Unbreakable(TestGame game)

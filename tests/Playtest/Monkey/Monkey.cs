@@ -12,7 +12,7 @@ namespace Brindlemoor.Playtest;
 /// window, restarts, sets the clock either way and makes the ads fail. It stops at the first thing a player should never
 /// meet, and the same seed and save meet it again.
 /// </summary>
-public sealed class Monkey : IDisposable
+public sealed class Monkey
 {
     /// <summary>Awake workers leave no block alone for so long.</summary>
     private static readonly TimeSpan StallLimit = TimeSpan.FromMinutes(3);
@@ -49,6 +49,7 @@ public sealed class Monkey : IDisposable
     // Time that the clock was moved without frames running.
     private TimeSpan jumped;
     private (int Blocks, double Health) dig;
+    private bool closed;
     private TimeSpan digStill;
     private TimeSpan lastCheck;
     private TimeSpan lastClickable;
@@ -81,16 +82,27 @@ public sealed class Monkey : IDisposable
                 sabotage?.Invoke(monkey.game);
                 monkey.Check();
             }
-            monkey.Dispose();
+            monkey.Close();
             return actions;
         }
-        catch (Exception e) when (e is not MonkeyFailure)
+        catch (Exception e)
         {
-            throw new MonkeyFailure(milestone, seed, monkey?.Played ?? TimeSpan.Zero, monkey?.recent ?? [], e);
+            // The failure is told once, with what led to it, and the game's folder still goes.
+            var failure = new MonkeyFailure(milestone, seed, monkey?.Played ?? TimeSpan.Zero, monkey?.recent ?? [], e);
+            monkey?.game.TolerateErrors("");
+            monkey?.Close();
+            throw failure;
         }
     }
 
-    public void Dispose() => game.Dispose();
+    private void Close()
+    {
+        if (!closed)
+        {
+            closed = true;
+            game.Dispose();
+        }
+    }
 
     private void Act()
     {
@@ -156,9 +168,20 @@ public sealed class Monkey : IDisposable
         var targets = game.Clickable;
         if (targets.Count == 0)
             return;
+
+        // A player on a finished building mostly looks for the way to the next dig.
+        if (SiteIsFinished && random.Next(2) == 0 && targets.Where(IsOnTheWay).ToList() is [_, ..] ways)
+            targets = ways;
         var target = targets[random.Next(targets.Count)];
         Do($"click {target.Name}", () => game.Click(target, settle: random.Next(2) == 0));
     }
+
+    private static readonly string[] WaysOn = ["Map", "Visit", "Dig", "LocationNotification", "Next", "ToEarth", "ToMars"];
+
+    private static bool SiteIsFinished =>
+        GameController.Current?.constructionController.CurrentConstruction?.site.blockMapLive is { Completed: true };
+
+    private static bool IsOnTheWay(SceneObject target) => WaysOn.Any(way => target.Name.StartsWith(way, StringComparison.Ordinal));
 
     private void DoubleTapSomething()
     {
@@ -267,11 +290,9 @@ public sealed class Monkey : IDisposable
         var ground = site?.site.blockMapLive;
         var since = Played - lastCheck;
         lastCheck = Played;
+        // Time away from a dig, on the map or at a finished building, neither counts nor clears.
         if (site is null || ground is null || ground.Completed || ground.NomoreBlock)
-        {
-            digStill = TimeSpan.Zero;
             return;
-        }
 
         var now = (ground.remainBlocks.Count, ground.remainBlocks.Sum(block => block.HP.Value));
         var anyAwake = site.village.AllWorkers.Any(worker => !site.village.SleepWorkers.Contains(worker));
