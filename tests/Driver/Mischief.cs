@@ -7,7 +7,11 @@ public static class Mischief
     {
         /// <summary>Everything that a click would reach in this very frame.</summary>
         public IReadOnlyList<SceneObject> Clickable =>
-            [.. Scenes.AllObjects().Where(found => found.Get<IClickHandler>() is not null && Reach.PointOn(found) is not null)];
+            [
+                .. Scenes
+                    .AllObjects()
+                    .Where(found => found.Get<IClickHandler>() is not null && Reach.PointOn(found) is not null),
+            ];
 
         /// <summary>Two clicks on one point with a frame between, as fast as a hand makes them.</summary>
         public TestGame DoubleTap(float x = 0.5f, float y = 0.5f)

@@ -86,7 +86,12 @@ public sealed class KillTests : IDisposable
         using var game = TestGame.Continue(folder.Path, DateTime.UtcNow, Size);
         game.TolerateErrors("No offline");
         var world = WorldManager.Instance.CurrentWorld;
-        return [world.moneyUpgradable.CurrentLevel, world.speedUpgradable.CurrentLevel, world.workerUpgradable.CurrentLevel];
+        return
+        [
+            world.moneyUpgradable.CurrentLevel,
+            world.speedUpgradable.CurrentLevel,
+            world.workerUpgradable.CurrentLevel,
+        ];
     }
 
     private string ReadLog()

@@ -37,7 +37,14 @@ public sealed class Monkey
         "No Interstitial",
     ];
 
-    private static readonly Vector2Int[] WindowSizes = [new(540, 960), new(360, 640), new(1000, 400), new(800, 800), new(200, 300)];
+    private static readonly Vector2Int[] WindowSizes =
+    [
+        new(540, 960),
+        new(360, 640),
+        new(1000, 400),
+        new(800, 800),
+        new(200, 300),
+    ];
 
     private readonly Milestone milestone;
     private readonly int seed;
@@ -176,17 +183,31 @@ public sealed class Monkey
         Do($"click {target.Name}", () => game.Click(target, settle: random.Next(2) == 0));
     }
 
-    private static readonly string[] WaysOn = ["Map", "Visit", "Dig", "LocationNotification", "Next", "ToEarth", "ToMars"];
+    private static readonly string[] WaysOn =
+    [
+        "Map",
+        "Visit",
+        "Dig",
+        "LocationNotification",
+        "Next",
+        "ToEarth",
+        "ToMars",
+    ];
 
     private static bool SiteIsFinished =>
         GameController.Current?.constructionController.CurrentConstruction?.site.blockMapLive is { Completed: true };
 
-    private static bool IsOnTheWay(SceneObject target) => WaysOn.Any(way => target.Name.StartsWith(way, StringComparison.Ordinal));
+    private static bool IsOnTheWay(SceneObject target) =>
+        WaysOn.Any(way => target.Name.StartsWith(way, StringComparison.Ordinal));
 
     private void DoubleTapSomething()
     {
         var targets = game.Clickable;
-        if (targets.Count > 0 && random.Next(2) == 0 && targets[random.Next(targets.Count)].Transform is AnchoredRect box)
+        if (
+            targets.Count > 0
+            && random.Next(2) == 0
+            && targets[random.Next(targets.Count)].Transform is AnchoredRect box
+        )
             game.DoubleTap(box.ScreenCenter.X / Screen.Width, box.ScreenCenter.Y / Screen.Height);
         else
             game.DoubleTap(Share(), Share());

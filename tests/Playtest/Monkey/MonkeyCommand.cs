@@ -21,7 +21,10 @@ internal sealed class MonkeyCommand : Command
     };
 
     public MonkeyCommand()
-        : base("monkey", "Play from early, middle and late saves with random clicks, restarts, clock jumps and failing ads.")
+        : base(
+            "monkey",
+            "Play from early, middle and late saves with random clicks, restarts, clock jumps and failing ads."
+        )
     {
         Add(seed);
         Add(minutes);
@@ -32,7 +35,12 @@ internal sealed class MonkeyCommand : Command
     {
         var chosen = given.GetResult(seed) is null ? Random.Shared.Next(1, 1_000_000) : given.GetValue(seed);
         var time = TimeSpan.FromMinutes(given.GetValue(minutes));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Seed {chosen}, {time.TotalMinutes} game minutes from each save."));
+        Console.WriteLine(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"Seed {chosen}, {time.TotalMinutes} game minutes from each save."
+            )
+        );
 
         foreach (var milestone in Enum.GetValues<Milestone>())
         {
@@ -51,7 +59,9 @@ internal sealed class MonkeyCommand : Command
             {
                 Console.Error.WriteLine(failure.Message);
                 Console.Error.WriteLine(failure.InnerException);
-                Console.Error.WriteLine($"Repeat it with: monkey --seed {chosen} --minutes {time.TotalMinutes.ToString(CultureInfo.InvariantCulture)}");
+                Console.Error.WriteLine(
+                    $"Repeat it with: monkey --seed {chosen} --minutes {time.TotalMinutes.ToString(CultureInfo.InvariantCulture)}"
+                );
                 return 1;
             }
         }
