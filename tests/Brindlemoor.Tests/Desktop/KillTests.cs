@@ -66,7 +66,8 @@ public sealed class KillTests : IDisposable
             earthLevel: 4,
             location: "Desert",
             gold: 1e12,
-            date: DateTime.UtcNow,
+            // A little in the past, since the headless clock runs ahead of the real one.
+            date: DateTime.UtcNow.AddMinutes(-1),
             screen: Size,
             arrange: Shortcuts.SkipHints
         );
