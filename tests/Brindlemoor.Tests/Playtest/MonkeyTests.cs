@@ -18,6 +18,7 @@ public sealed class MonkeyTests
             { "an error", "unexpected error: A planted error" },
             { "idle workers", "The dig has not moved" },
             { "a disk that keeps no world", "A clean restart lost progress" },
+            { "a deaf screen", "Nothing could be clicked" },
         };
 
     [Theory]
@@ -37,6 +38,7 @@ public sealed class MonkeyTests
             "endless gold" => _ => WorldManager.Instance.Earth!.Gold = double.PositiveInfinity,
             "an error" => _ => Log.Error("A planted error"),
             "a disk that keeps no world" => game => game.Host.Files = new ForgetfulDisk("earth"),
+            "a deaf screen" => game => game.Clickable.ToList().ForEach(target => target.SetActive(false)),
             _ => game => Unbreakable(game),
         };
 
