@@ -46,8 +46,18 @@ public sealed class Monkey
         new(200, 300),
     ];
 
-    private readonly Milestone milestone;
-    private readonly int seed;
+    /// <summary>What a player on a finished building clicks to get on to the next dig.</summary>
+    private static readonly string[] WaysOn =
+    [
+        "Map",
+        "Visit",
+        "Dig",
+        "LocationNotification",
+        "Next",
+        "ToEarth",
+        "ToMars",
+    ];
+
     private readonly Random random;
     private readonly TestGame game;
     private readonly DateTime started;
@@ -55,6 +65,8 @@ public sealed class Monkey
 
     // Time that the clock was moved without frames running.
     private TimeSpan jumped;
+
+    // The blocks left and the health left in them: every blow of a pick moves it.
     private (int Blocks, double Health) dig;
     private bool closed;
     private TimeSpan digStill;
@@ -63,7 +75,6 @@ public sealed class Monkey
 
     private Monkey(Milestone milestone, int seed)
     {
-        (this.milestone, this.seed) = (milestone, seed);
         random = new Random(seed * 3 + (int)milestone);
         game = TestGame.StartAt(milestone, seed);
         game.TolerateErrors(AnswersToAbuse);
@@ -119,7 +130,7 @@ public sealed class Monkey
         else if (roll < 0.50)
             TapAnywhere();
         else if (roll < 0.58)
-            Do($"double tap", DoubleTapSomething);
+            Do("double tap", DoubleTapSomething);
         else if (roll < 0.66)
             Do("Escape", () => game.Escape());
         else if (roll < 0.68)
@@ -182,17 +193,6 @@ public sealed class Monkey
         var target = targets[random.Next(targets.Count)];
         Do($"click {target.Name}", () => game.Click(target, settle: random.Next(2) == 0));
     }
-
-    private static readonly string[] WaysOn =
-    [
-        "Map",
-        "Visit",
-        "Dig",
-        "LocationNotification",
-        "Next",
-        "ToEarth",
-        "ToMars",
-    ];
 
     private static bool SiteIsFinished =>
         GameController.Current?.constructionController.CurrentConstruction?.site.blockMapLive is { Completed: true };
@@ -315,7 +315,7 @@ public sealed class Monkey
         if (site is null || ground is null || ground.Completed || ground.NomoreBlock)
             return;
 
-        var now = (ground.remainBlocks.Count, ground.remainBlocks.Sum(block => block.HP.Value));
+        var now = (ground.remainBlocks.Count, ground.remainBlocks.Sum(block => block.HP.Value * block.Alpha.Value));
         var anyAwake = site.village.AllWorkers.Any(worker => !site.village.SleepWorkers.Contains(worker));
         if (now != dig)
             (dig, digStill) = (now, TimeSpan.Zero);
