@@ -1,11 +1,13 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
+using Brindlemoor.Data;
 using Brindlemoor.Desktop;
 using Brindlemoor.Economy;
 
 namespace Brindlemoor.Tests.Desktop;
 
 /// <summary>The real executable, killed outright again and again while it plays and buys upgrades.</summary>
-public sealed class KillTests : IDisposable
+public sealed partial class KillTests : IDisposable
 {
     // Set it to 100 for the long run by hand; CI kills ten times.
     private const string KillsVariable = "BRINDLEMOOR_KILLS";
@@ -28,8 +30,9 @@ public sealed class KillTests : IDisposable
     {
         var buttons = WriteRichSave();
         var kills = int.Parse(Environment.GetEnvironmentVariable(KillsVariable) ?? "10", CultureInfo.InvariantCulture);
-        var levels = SavedLevels();
-        var first = levels;
+        var first = SavedLevels();
+        var levels = new Dictionary<string, int>(first);
+        var buys = 0;
 
         for (var kill = 1; kill <= kills; kill++)
         {
@@ -46,17 +49,28 @@ public sealed class KillTests : IDisposable
                 game.WaitForExit();
             }
 
-            Assert.DoesNotContain("[DataStorage]", ReadLog());
+            var log = ReadLog();
+            Assert.DoesNotContain("[DataStorage]", log);
             Assert.DoesNotContain(Directory.GetFiles(folder.Path), file => file.Contains("-damaged-"));
+
+            // A buy is logged once its save is done; the kill may have come in the save of one more.
             var now = SavedLevels();
+            foreach (Match bought in Bought().Matches(log))
+            {
+                levels[bought.Groups[1].Value] = int.Parse(bought.Groups[2].Value, CultureInfo.InvariantCulture);
+                buys++;
+            }
             Assert.True(
-                now.Zip(levels).All(pair => pair.First >= pair.Second),
-                $"Kill {kill} lost upgrades: {string.Join(',', levels)} became {string.Join(',', now)}."
+                levels.All(each => now[each.Key] - each.Value is 0 or 1),
+                $"After kill {kill} the game came back at {Show(now)}, but its last save held {Show(levels)}."
             );
             levels = now;
         }
 
-        Assert.True(levels.Sum() > first.Sum(), "No upgrade was bought, so no save was put to the test.");
+        Assert.True(
+            buys > 0 && levels.Values.Sum() > first.Values.Sum(),
+            "No upgrade was bought, so no save was put to the test."
+        );
     }
 
     /// <summary>Saves a game with gold to spare and returns where its upgrade buttons lie, from the window's top left.</summary>
@@ -82,18 +96,22 @@ public sealed class KillTests : IDisposable
     }
 
     /// <summary>What the next start finds: the levels of the upgrades, read by the game itself from a copy of the files.</summary>
-    private int[] SavedLevels()
+    private Dictionary<string, int> SavedLevels()
     {
         using var game = TestGame.Continue(folder.Path, DateTime.UtcNow, Size);
         game.TolerateErrors("No offline");
         var world = WorldManager.Instance.CurrentWorld;
-        return
-        [
-            world.moneyUpgradable.CurrentLevel,
-            world.speedUpgradable.CurrentLevel,
-            world.workerUpgradable.CurrentLevel,
-        ];
+        return new Upgradable[] { world.moneyUpgradable, world.speedUpgradable, world.workerUpgradable }.ToDictionary(
+            upgrade => upgrade.name,
+            upgrade => upgrade.CurrentLevel
+        );
     }
+
+    private static string Show(Dictionary<string, int> levels) =>
+        string.Join(", ", levels.Select(each => $"{each.Key} {each.Value}"));
+
+    [GeneratedRegex(@"OnUpgraded\S*: (\w+) => (\d+)")]
+    private static partial Regex Bought();
 
     private string ReadLog()
     {
