@@ -95,6 +95,16 @@ public sealed class TestGame : IDisposable
         return game;
     }
 
+    /// <summary>Starts a game on a copy of the files that another run of the game left in a data folder.</summary>
+    /// <param name="date">The wall clock: for the files of a real run, the real one.</param>
+    public static TestGame Continue(string dataFolder, DateTime date, Vector2Int? screen = null)
+    {
+        var game = Install(date, screen: screen);
+        foreach (var file in Directory.GetFiles(dataFolder))
+            File.Copy(file, game.PathOf(Path.GetFileName(file)));
+        return game.Launch().WaitForGame();
+    }
+
     public string PathOf(string fileName) => Path.Combine(Host.DataFolder, fileName);
 
     /// <summary>Starts the process and stops at the launch scene's first frame.</summary>

@@ -1,5 +1,10 @@
 using System.CommandLine;
 using Brindlemoor.Playtest;
 
-var commands = new RootCommand("A robot that plays Brindlemoor.") { new GalleryCommand(), new CampaignCommand() };
+var commands = new RootCommand("A robot that plays Brindlemoor.")
+{
+    new GalleryCommand(),
+    new CampaignCommand(),
+    new MonkeyCommand(),
+};
 return commands.Parse(args).Invoke();

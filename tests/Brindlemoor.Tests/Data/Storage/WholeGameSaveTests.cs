@@ -57,6 +57,46 @@ public sealed class WholeGameSaveTests
         Assert.All(saves, file => Assert.Equal(file.Value, files.Contents[$"{file.Key}-damaged-1"]));
     }
 
+    public enum Damage
+    {
+        CutShort,
+        BitFlipped,
+        ForeignKind,
+    }
+
+    public static MatrixTheoryData<string, Damage> EverySaveFile =>
+        new(
+            [UniversalDataStorage.FileName, "earth.dat", "mars.dat", "christmas.dat", "preferences.json"],
+            Enum.GetValues<Damage>()
+        );
+
+    [Theory]
+    [MemberData(nameof(EverySaveFile))]
+    public void A_damaged_save_file_neither_stops_the_game_nor_is_lost(string name, Damage damage)
+    {
+        using var game = QuitGame().TolerateErrors("[DataStorage]", "preferences");
+        var path = files.Contents.Keys.Single(file => Path.GetFileName(file) == name);
+        var whole = files.Contents[path];
+        var foreign = files.Contents.First(file => !file.Key.EndsWith(Path.GetExtension(name))).Value;
+        var damaged = damage switch
+        {
+            Damage.CutShort => whole[..(whole.Length / 2)],
+            Damage.BitFlipped => [(byte)(whole[0] ^ 1), .. whole[1..]],
+            _ => foreign,
+        };
+        files.Contents[path] = damaged;
+
+        // Lost preferences hold the player's consent, which is asked for again.
+        game.Launch().Wait(1);
+        if (game.Shows("Consent/Accept"))
+            game.Click("Consent/Accept");
+        game.WaitForGame();
+        LifecycleHelper.SaveAllData();
+        game.Restart().Wait(1).Quit();
+
+        Assert.Contains(files.Contents, file => file.Key.StartsWith(path) && file.Value.SequenceEqual(damaged));
+    }
+
     /// <summary>A game with 100 gold and 10 diamonds, closed, and its files moved into memory.</summary>
     private TestGame QuitGame()
     {
