@@ -59,11 +59,7 @@ public sealed class Gonnus : SiteDesign
 
     public override void Building(Model m)
     {
-        var apron = m.Masonry(12, Apron - 0.2, 12, Concrete, Tiling.Blocks)
-            .Box(11.8, 0.2, 11.8, Soot.Lighter(0.25))
-            .Paving(11.4, 11.4, Concrete.Lighter(0.1));
-        foreach (var side in m.SeenSides(12.16, 12.16))
-            Stripes(side.Up(Apron - 0.42), 11.6, 20);
+        var apron = m.StripedPad(12, Apron, Concrete, Soot, Hazard);
         m.At(-2.5, 0, 6).Steps(2.2, Apron, 0.6, Concrete.Darker(0.1), Hazard);
 
         LaunchMount(m.At(Rocket.X, Apron, Rocket.Z));
@@ -133,12 +129,6 @@ public sealed class Gonnus : SiteDesign
         var flags = ornaments.Appearing("Flag");
         foreach (var (spot, cloth) in new (Point, Paint)[] { ((-5.5, Apron, 5.5), Navy), ((-5.5, Apron, 1.6), Signal) })
             flags.At(spot).Flag(3.2, cloth, 1.3);
-    }
-
-    private static void Stripes(Model m, double length, int count)
-    {
-        foreach (var (i, spot) in m.Row(count, length / count).Index())
-            spot.Box(length / count, 0.22, 0.08, i % 2 == 0 ? Hazard : Soot);
     }
 
     private static void LaunchMount(Model m)

@@ -55,11 +55,7 @@ public sealed class Orcus : SiteDesign
 
     public override void Building(Model m)
     {
-        var pad = m.Masonry(9.6, Pad - 0.2, 9.6, Concrete, Tiling.Blocks)
-            .Box(9.4, 0.2, 9.4, Soot.Lighter(0.2))
-            .Paving(9, 9, Concrete.Lighter(0.08));
-        foreach (var side in m.SeenSides(9.76, 9.76))
-            Stripes(side.Up(Pad - 0.42), 9.2, 16);
+        var pad = m.StripedPad(9.6, Pad, Concrete, Soot, Hazard);
         m.At(-1, 0, 4.8).Steps(2, Pad, 0.7, Concrete.Darker(0.08), Hazard);
 
         Hall(pad.At(-1, 0, 0.6));
@@ -171,12 +167,6 @@ public sealed class Orcus : SiteDesign
         m.Up(height).Box(width + 0.6, 0.3, 0.4, Hull.Darker(0.1));
         foreach (var slat in Enumerable.Range(0, 7))
             m.Up(slat * height / 7).Box(width, height / 7 - 0.04, 0.14, Hull.Darker(0.04 + slat % 2 * 0.05));
-    }
-
-    private static void Stripes(Model m, double length, int count)
-    {
-        foreach (var (i, spot) in m.Row(count, length / count).Index())
-            spot.Box(length / count, 0.22, 0.08, i % 2 == 0 ? Hazard : Soot);
     }
 
     private static void SiloTower(Model m)
