@@ -26,7 +26,8 @@ public sealed class OreTests
                 : video ? 10
                 : 2
         );
-        Assert.Equal($"+{deposit.Value}", game.TextOf("OreBubble"));
+        Assert.Matches(@"^\+\d+(\.\d)?[a-zA-Z]*$", game.TextOf("OreBubble"));
+        Assert.Equal($"+{deposit.Value:0.#}", game.TextOf("OreBubble"));
 
         game.Click("OreBubble");
         if (video)
