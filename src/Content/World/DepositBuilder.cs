@@ -73,6 +73,7 @@ internal static class DepositBuilder
                 Group = group,
                 Amount = amount,
                 TimeLeft = timeLeft,
+                Size = new Vector2(BubbleWidth, BubbleHeight) * unit,
             }
         );
     }
