@@ -68,6 +68,27 @@ public sealed class OreTests
         Assert.False(Deposits(game)[0].ores.IsActive || game.Shows("OreBubble"));
     }
 
+    [Fact]
+    public void Deposits_offered_together_show_bubbles_that_do_not_cover_one_another()
+    {
+        using var game = QuietGame();
+        var deposits = Deposits(game);
+        Dig(game, [.. deposits.SelectMany(deposit => deposit.coords)]);
+
+        var bubbles = deposits.Select(deposit => deposit.ui).Where(ui => ui.IsActive).ToList();
+        Assert.True(bubbles.Count >= 3);
+        var size = bubbles[0].Require<Brindlemoor.Content.OreBubble>().Size;
+        foreach (var (one, other) in bubbles.SelectMany((one, i) => bubbles.Skip(i + 1).Select(other => (one, other))))
+        {
+            var apart = one.Transform.Position - other.Transform.Position;
+            Assert.True(
+                MathF.Abs(Vector3.Dot(apart, Brindlemoor.Content.Modelling.GameView.Right)) >= size.X
+                    || MathF.Abs(Vector3.Dot(apart, Brindlemoor.Content.Modelling.GameView.Up)) >= size.Y,
+                $"{one.Transform.Parent?.Owner.Name} and {other.Transform.Parent?.Owner.Name} cover each other."
+            );
+        }
+    }
+
     private static TestGame QuietGame() => TestGame.Start().With("StaminaUpgrade", 0).With("MagicPower", 0);
 
     private static List<OreGroup> Deposits(TestGame game) => game.Construction.GetAllInChildren<OreGroup>();
