@@ -80,7 +80,12 @@ internal sealed class BenchCommand : Command
                     new JsonSerializerOptions
                     {
                         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-                        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+                        NumberHandling = System
+                            .Text
+                            .Json
+                            .Serialization
+                            .JsonNumberHandling
+                            .AllowNamedFloatingPointLiterals,
                     }
                 )
             );

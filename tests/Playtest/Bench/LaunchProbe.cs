@@ -14,6 +14,9 @@ internal sealed class LaunchProbe(string dataFolder)
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan MinimisedSpell = TimeSpan.FromSeconds(10);
 
+    // Minimising saves, and the runtime is still compiling in the background: neither is what a minimised game costs.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+
     public double PlayableMs { get; private set; } = double.NaN;
 
     /// <summary>The share of one core, in percent, used while minimised; NaN when the window could not be minimised.</summary>
@@ -45,6 +48,7 @@ internal sealed class LaunchProbe(string dataFolder)
                 Console.Error.WriteLine("The window could not be minimised; is a window manager running?");
                 return;
             }
+            Thread.Sleep(Settling);
             game.Refresh();
             var (before, watch) = (game.TotalProcessorTime, Stopwatch.StartNew());
             Thread.Sleep(MinimisedSpell);
@@ -86,7 +90,10 @@ internal sealed class LaunchProbe(string dataFolder)
     private static void Minimise(int processId)
     {
         var minimise = new ProcessStartInfo("xdotool") { UseShellExecute = false };
-        foreach (var word in (string[])["search", "--sync", "--pid", $"{processId}", "--name", "Brindlemoor", "windowminimize", "%@"])
+        foreach (
+            var word in (string[])
+                ["search", "--sync", "--pid", $"{processId}", "--name", "Brindlemoor", "windowminimize", "%@"]
+        )
             minimise.ArgumentList.Add(word);
         using var tool = Process.Start(minimise);
         tool?.WaitForExit(5000);
