@@ -6,5 +6,6 @@ var commands = new RootCommand("A robot that plays Brindlemoor.")
     new GalleryCommand(),
     new CampaignCommand(),
     new MonkeyCommand(),
+    new BenchCommand(),
 };
 return commands.Parse(args).Invoke();

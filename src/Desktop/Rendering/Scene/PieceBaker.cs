@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -40,14 +41,18 @@ internal sealed class PieceBaker
     {
         var indices = CollectionsMarshal.AsSpan(FacingEye).Slice(firstIndex, indexCount);
         var triangles = MemoryMarshal.Cast<int, InlineArray3<int>>(indices);
-        var distances = new float[triangles.Length];
+        // A rebake of the still set sorts tens of thousands of triangles, whose distances would be big enough for the
+        // heap that only the costliest collections clear.
+        var rented = ArrayPool<float>.Shared.Rent(triangles.Length);
+        var distances = rented.AsSpan(0, triangles.Length);
         for (var i = 0; i < triangles.Length; i++)
         {
             var (a, b, c) = (triangles[i][0], triangles[i][1], triangles[i][2]);
             var middle = (Vertices[a].Position + Vertices[b].Position + Vertices[c].Position) / 3;
             distances[i] = -Vector3.Dot(middle, viewpoint.ToEyeFrom(middle));
         }
-        distances.AsSpan().Sort(triangles);
+        distances.Sort(triangles);
+        ArrayPool<float>.Shared.Return(rented);
     }
 
     private static Extent Place(in Piece piece, Span<SurfaceVertex> vertices)

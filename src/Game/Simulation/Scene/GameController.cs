@@ -70,5 +70,6 @@ public sealed class GameController : SingletonMono<GameController>
         constructionController.SetupCurrent();
         constructionController.PlayCurrent();
         GameStarted = true;
+        Log.Info("The game has started.");
     }
 }

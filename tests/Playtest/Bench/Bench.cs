@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using Brindlemoor.Desktop;
+using Brindlemoor.Driver;
+using Brindlemoor.Economy;
+using Brindlemoor.Simulation;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Brindlemoor.Playtest;
+
+/// <summary>
+/// Plays the largest site, every worker hired and boosted, in the real window with the real renderer, as fast as it
+/// will go; then changes site again and again.
+/// </summary>
+internal sealed class Bench(GameWindow window, int frames, int switches)
+{
+    public const string Site = "Green Palace";
+
+    private const int WarmUpFrames = 120;
+    private const int EmptyFrames = 600;
+
+    private readonly Renderer renderer = new(window.Gl);
+
+    public Samples Updates { get; } = new();
+    public Samples Frames { get; } = new();
+    public Samples Switches { get; } = new();
+    public double EmptyFrameMs { get; private set; }
+    public double BytesPerFrame { get; private set; }
+
+    /// <summary>The working set after the first tenth of the changes of site, and after the last.</summary>
+    public (double Early, double Late) SwitchMemoryMb { get; private set; }
+
+    public void Run()
+    {
+        window.WaitsForDisplay = false;
+        EmptyFrameMs = TimeEmptyFrames();
+
+        using var game = TestGame.Start(
+            location: Site,
+            screen: window.Layout.ScreenSize,
+            arrange: Shortcuts.SkipHints,
+            services: services => services.Add<IOffscreenRenderer>(renderer)
+        );
+        OreGroup.ShouldShowAds = false;
+        var most = LocationManager.Instance.CurrentLocation.workerMaxLevel;
+        game.With("StaminaUpgrade", double.MaxValue)
+            .With("SpeedUpgrade", 8)
+            .With("PowerUpgrade", 200)
+            .WithWorkers(most);
+
+        for (var i = 0; i < WarmUpFrames; i++)
+            Frame(game);
+        long allocated = 0;
+        for (var i = 0; i < frames; i++)
+            allocated += Frame(game);
+
+        BytesPerFrame = (double)allocated / frames;
+
+        Console.Error.WriteLine(
+            $"{game.Village.AllWorkers.Count} workers; {game.Ground.remainBlocks.Count} of {game.Ground.TotalBlocks} blocks left."
+        );
+
+        ChangeSites(game);
+    }
+
+    private double TimeEmptyFrames()
+    {
+        var gl = window.Gl;
+        var layout = window.Layout;
+        gl.Viewport(0, 0, (uint)layout.Window.X, (uint)layout.Window.Y);
+        gl.ClearColor(0.2f, 0.3f, 0.4f, 1);
+        var times = new Samples();
+        for (var i = 0; i < WarmUpFrames + EmptyFrames; i++)
+        {
+            SDL_PumpEvents();
+            var started = Stopwatch.GetTimestamp();
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            window.Present();
+            if (i >= WarmUpFrames)
+                times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+        return times.Mean;
+    }
+
+    /// <summary>Steps and draws once, and returns the bytes that took.</summary>
+    private long Frame(TestGame game)
+    {
+        SDL_PumpEvents();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var started = Stopwatch.GetTimestamp();
+        game.Host.Step();
+        var stepped = Stopwatch.GetTimestamp();
+        renderer.Draw(window.Layout);
+        window.Present();
+        var drawn = Stopwatch.GetTimestamp();
+        Updates.Add(Stopwatch.GetElapsedTime(started, stepped).TotalMilliseconds);
+        Frames.Add(Stopwatch.GetElapsedTime(started, drawn).TotalMilliseconds);
+        return GC.GetAllocatedBytesForCurrentThread() - bytes;
+    }
+
+    /// <summary>Goes back and forth between the site and the one before it, as the map's visit button does.</summary>
+    private void ChangeSites(TestGame game)
+    {
+        var site = LocationManager.Instance.CurrentLocation;
+        var before = site.World.locations[site.Index - 1];
+        var controller = GameController.Current!.constructionController;
+        for (var i = 0; i < switches; i++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            controller.Setup(i % 2 == 0 ? before : site);
+            controller.PlayCurrent();
+            Frame(game);
+            Switches.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            if (i + 1 == switches / 10)
+                SwitchMemoryMb = (WorkingSetMb(), 0);
+        }
+        SwitchMemoryMb = (SwitchMemoryMb.Early, WorkingSetMb());
+    }
+
+    public static double WorkingSetMb()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return Process.GetCurrentProcess().WorkingSet64 / (1024.0 * 1024.0);
+    }
+}

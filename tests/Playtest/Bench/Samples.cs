@@ -1,0 +1,25 @@
+namespace Brindlemoor.Playtest;
+
+/// <summary>Times in milliseconds, one for each time something was done.</summary>
+internal sealed class Samples
+{
+    private readonly List<double> values = [];
+
+    public void Add(double milliseconds) => values.Add(milliseconds);
+
+    public double Mean => values.Count == 0 ? 0 : values.Average();
+
+    public double Worst => values.Count == 0 ? 0 : values.Max();
+
+    /// <summary>The time that all but the slowest hundredth kept within.</summary>
+    public double P99
+    {
+        get
+        {
+            if (values.Count == 0)
+                return 0;
+            var sorted = values.Order().ToList();
+            return sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(sorted.Count * 0.99) - 1)];
+        }
+    }
+}
