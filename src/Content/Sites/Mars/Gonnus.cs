@@ -106,7 +106,7 @@ public sealed class Gonnus : SiteDesign
 
         var cones = ornaments.Carried("Cone", CarriedModel.Type.Cone);
         foreach (var spot in new Point[] { (-3.9, 0, 8), (-1.1, 0, 8), (-3.9, 0, 10.2), (-1.1, 0, 10.2) })
-            BeaconCone(cones.At(spot));
+            cones.At(spot).WarningCone(Signal, Hull, Soot, Beacon);
 
         var floods = ornaments.Carried("Lamppost", CarriedModel.Type.Latern);
         foreach (var spot in new Point[] { (-9.8, 0, 4), (9.8, 0, 2), (4, 0, -9.9) })
@@ -261,25 +261,12 @@ public sealed class Gonnus : SiteDesign
         head.Up(0.3).Pitch(-50).Up(1.35).Ball(0.12, Beacon, 5);
     }
 
-    private static void BeaconCone(Model m)
-    {
-        m.Box(0.6, 0.06, 0.6, Soot)
-            .Cone(0.25, 0.24, Signal, 8, top: 0.18)
-            .Cone(0.18, 0.16, Hull, 8, top: 0.13)
-            .Cone(0.13, 0.22, Signal, 8, top: 0.05)
-            .Ball(0.07, Beacon, 5)
-            .Flickering();
-    }
-
     private static void Floodlight(Model m)
     {
         m.Box(0.8, 0.2, 0.8, Concrete.Darker(0.1));
         foreach (var corner in m.Corners(0.4, 0.4))
             corner.Beam((0, 0, 0), (-0.15, 3.6, -0.15), 0.08, Girder);
-        var top = m.Up(3.6).Box(1.1, 0.12, 0.5, Soot);
-        foreach (var lamp in top.Row(2, 0.56))
-            lamp.Pitch(25).Box(0.44, 0.36, 0.24, Soot.Lighter(0.2)).Box(0.36, 0.02, 0.18, Paints.Lamplight.Glowing());
-        top.Forward(0.3).Halo(2.8, Paints.Lamplight);
+        m.Up(3.6).Box(1.1, 0.12, 0.5, Soot).FloodlightLamps(Soot, 2.8);
     }
 
     private static void Booster(Model m)

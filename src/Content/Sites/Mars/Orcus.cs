@@ -108,7 +108,7 @@ public sealed class Orcus : SiteDesign
 
         var cones = ornaments.Carried("Cone", CarriedModel.Type.Cone);
         foreach (var spot in new Point[] { (-2.6, 0, 6.4), (0.6, 0, 6.4), (-2.6, 0, 8.4), (0.6, 0, 8.4) })
-            TrafficCone(cones.At(spot));
+            cones.At(spot).WarningCone(Oxide, Hull, Soot, Beacon);
 
         var panels = ornaments.Appearing("Solar Panel");
         foreach (var z in new[] { -1.4, -4.6 })
@@ -266,16 +266,6 @@ public sealed class Orcus : SiteDesign
         heap.Up(0.5).Crystal(0.7, Ore);
     }
 
-    private static void TrafficCone(Model m)
-    {
-        m.Box(0.62, 0.06, 0.62, Soot)
-            .Cone(0.26, 0.24, Oxide, 8, top: 0.19)
-            .Cone(0.19, 0.16, Hull, 8, top: 0.14)
-            .Cone(0.14, 0.24, Oxide, 8, top: 0.05)
-            .Ball(0.07, Beacon, 5)
-            .Flickering();
-    }
-
     private static void SolarArray(Model m)
     {
         foreach (var post in m.Row(2, 1.4))
@@ -289,10 +279,7 @@ public sealed class Orcus : SiteDesign
     private static void Floodlight(Model m)
     {
         m.Box(0.7, 0.2, 0.7, Concrete.Darker(0.1));
-        var top = m.Cylinder(0.1, 3.2, Hazard.Darker(0.15), 6).Box(1, 0.12, 0.3, Soot);
-        foreach (var lamp in top.Row(2, 0.56))
-            lamp.Pitch(25).Box(0.42, 0.36, 0.24, Soot.Lighter(0.2)).Box(0.34, 0.02, 0.18, Paints.Lamplight.Glowing());
-        top.Forward(0.3).Halo(2.6, Paints.Lamplight);
+        m.Cylinder(0.1, 3.2, Hazard.Darker(0.15), 6).Box(1, 0.12, 0.3, Soot).FloodlightLamps(Soot, 2.6);
     }
 
     private static void Mast(Model m)

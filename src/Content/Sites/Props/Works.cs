@@ -22,4 +22,23 @@ public static class Works
         foreach (var (i, spot) in m.Row(count, length / count).Index())
             spot.Box(length / count, 0.22, 0.08, i % 2 == 0 ? hazard : soot);
     }
+
+    /// <summary>A banded warning cone on a square foot, with a flickering light on its tip.</summary>
+    public static void WarningCone(this Model m, Paint band, Paint stripe, Paint foot, Paint light) =>
+        m.Box(0.6, 0.06, 0.6, foot)
+            .Cone(0.25, 0.24, band, 8, top: 0.18)
+            .Cone(0.18, 0.16, stripe, 8, top: 0.13)
+            .Cone(0.13, 0.22, band, 8, top: 0.05)
+            .Ball(0.07, light, 5)
+            .Flickering();
+
+    /// <summary>The two tilted lamps on a floodlight's bar, and the pool of light they throw.</summary>
+    public static void FloodlightLamps(this Model bar, Paint housing, double reach)
+    {
+        foreach (var lamp in bar.Row(2, 0.56))
+            lamp.Pitch(25)
+                .Box(0.44, 0.36, 0.24, housing.Lighter(0.2))
+                .Box(0.36, 0.02, 0.18, Paints.Lamplight.Glowing());
+        bar.Forward(0.3).Halo(reach, Paints.Lamplight);
+    }
 }
