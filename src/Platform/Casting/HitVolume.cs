@@ -5,9 +5,7 @@ namespace Brindlemoor.Platform;
 /// <summary>A shape that <see cref="Casts"/> can find while it is enabled, on the layer of its object.</summary>
 public abstract class HitVolume : Component
 {
-    private Action<HitVolume>? entered;
-    private Action<HitVolume>? stayed;
-    private Action<HitVolume>? left;
+    private readonly ContactEvents<HitVolume> contacts = new();
 
     /// <summary>The middle of the shape, in its object's space.</summary>
     public Vector3 Center { get; set; }
@@ -18,22 +16,22 @@ public abstract class HitVolume : Component
     /// <summary>Raised on a trigger, in a physics step, for another volume that has come to touch it.</summary>
     public event Action<HitVolume>? TriggerEntered
     {
-        add => Watch(ref entered, value);
-        remove => entered -= value;
+        add => Watch(Contact.Began, value);
+        remove => contacts.Remove(Contact.Began, value);
     }
 
     /// <summary>Raised on a trigger in each later physics step while the other volume still touches it.</summary>
     public event Action<HitVolume>? TriggerStayed
     {
-        add => Watch(ref stayed, value);
-        remove => stayed -= value;
+        add => Watch(Contact.Goes, value);
+        remove => contacts.Remove(Contact.Goes, value);
     }
 
     /// <summary>Raised on a trigger when the other volume no longer touches it, or has stopped running.</summary>
     public event Action<HitVolume>? TriggerLeft
     {
-        add => Watch(ref left, value);
-        remove => left -= value;
+        add => Watch(Contact.Ended, value);
+        remove => contacts.Remove(Contact.Ended, value);
     }
 
     public Vector3 WorldCenter => Transform.PointToWorld(Center);
@@ -58,24 +56,16 @@ public abstract class HitVolume : Component
 
     internal virtual OrientedBox Probe => new(Bounds.Center, Bounds.Extents, Quaternion.Identity);
 
-    internal void Report(Contact kind, HitVolume other) =>
-        (
-            kind switch
-            {
-                Contact.Began => entered,
-                Contact.Goes => stayed,
-                _ => left,
-            }
-        )?.Invoke(other);
+    internal void Report(Contact kind, HitVolume other) => contacts.Report(kind, other);
 
     internal abstract bool Touches(Vector3 center, float radius);
 
     protected override void OnEnable() => Casts.Volumes.Add(this);
 
     // Volumes are only compared while someone listens, so a scene without triggers pays nothing.
-    private void Watch(ref Action<HitVolume>? handlers, Action<HitVolume>? added)
+    private void Watch(Contact kind, Action<HitVolume>? added)
     {
-        handlers += added;
+        contacts.Add(kind, added);
         OverlapWatch.Current.Watch(this);
     }
 

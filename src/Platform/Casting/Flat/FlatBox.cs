@@ -3,9 +3,7 @@ namespace Brindlemoor.Platform;
 /// <summary>A rectangle in the x-y plane that <see cref="FlatCasts"/> can find while it is enabled.</summary>
 public sealed class FlatBox : Component
 {
-    private Action<FlatBox>? entered;
-    private Action<FlatBox>? stayed;
-    private Action<FlatBox>? left;
+    private readonly ContactEvents<FlatBox> contacts = new();
 
     public Vector2 Center { get; set; }
 
@@ -15,22 +13,22 @@ public sealed class FlatBox : Component
     /// <summary>Raised, in a physics step, for another box that has come to overlap this one.</summary>
     public event Action<FlatBox>? Entered
     {
-        add => Watch(ref entered, value);
-        remove => entered -= value;
+        add => Watch(Contact.Began, value);
+        remove => contacts.Remove(Contact.Began, value);
     }
 
     /// <summary>Raised in each later physics step while the other box still overlaps this one.</summary>
     public event Action<FlatBox>? Stayed
     {
-        add => Watch(ref stayed, value);
-        remove => stayed -= value;
+        add => Watch(Contact.Goes, value);
+        remove => contacts.Remove(Contact.Goes, value);
     }
 
     /// <summary>Raised when the other box no longer overlaps this one, or has stopped running.</summary>
     public event Action<FlatBox>? Left
     {
-        add => Watch(ref left, value);
-        remove => left -= value;
+        add => Watch(Contact.Ended, value);
+        remove => contacts.Remove(Contact.Ended, value);
     }
 
     public Vector2 Size { get; set; } = Vector2.One;
@@ -61,24 +59,16 @@ public sealed class FlatBox : Component
             Rotations.Euler(0, 0, Transform.Angles.Z)
         );
 
-    internal void Report(Contact kind, FlatBox other) =>
-        (
-            kind switch
-            {
-                Contact.Began => entered,
-                Contact.Goes => stayed,
-                _ => left,
-            }
-        )?.Invoke(other);
+    internal void Report(Contact kind, FlatBox other) => contacts.Report(kind, other);
 
     protected override void OnEnable() => FlatCasts.Boxes.Add(this);
 
     protected override void OnDisable() => FlatCasts.Boxes.Remove(this);
 
     // Boxes are only compared while someone listens, so a scene without listeners pays nothing.
-    private void Watch(ref Action<FlatBox>? handlers, Action<FlatBox>? added)
+    private void Watch(Contact kind, Action<FlatBox>? added)
     {
-        handlers += added;
+        contacts.Add(kind, added);
         OverlapWatch.Current.Watch(this);
     }
 }
