@@ -39,10 +39,13 @@ public static class MapScreen
         button.Does(slot.With(new LocationButton()).OnClicked);
     }
 
-    /// <summary>A card that waits above the top of the window.</summary>
+    /// <summary>
+    /// A card that waits above the top of the window and slides down to just below the level bar, so it never hides the
+    /// counters that the finished building's coins fly to; narrow enough to clear the buttons at the right.
+    /// </summary>
     public static void AddNotification(AnchoredRect parent)
     {
-        var card = parent.Card(820, 170).Named("LocationNotification").At(Anchors.Top, 0, 120);
+        var card = parent.Card(760, 170).Named("LocationNotification").At(Anchors.Top, 0, 120);
         card.Picture(Icons.Rocket, 116).At(Anchors.Left, 90, 8);
         card.Picture(Icons.Mars, 104).At(Anchors.Right, -86, 8);
         var description = card.Text("", 46, 500).Lines(2).At(0, 8);
@@ -50,7 +53,7 @@ public static class MapScreen
             new LocationNotification
             {
                 description = description,
-                showY = -110,
+                showY = -345,
                 animateTime = 0.5f,
                 showTime = 4,
             }
