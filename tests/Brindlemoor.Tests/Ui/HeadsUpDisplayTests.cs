@@ -82,6 +82,19 @@ public sealed class HeadsUpDisplayTests
         Assert.Equal((false, true), (game.Shows("Night"), game.Shows("Day")));
     }
 
+    [Fact]
+    public void The_diamond_shop_opens_at_the_fourth_Earth_level_and_stays_open()
+    {
+        using var game = TestGame.Start(earthLevel: 3);
+        Assert.False(game.CanClick("MoreDiamonds"));
+
+        Settings.Level = 4;
+        Assert.True(game.CanClick("MoreDiamonds"));
+        Settings.Level = 3;
+        game.Click("MoreDiamonds");
+        Assert.IsType<ShopPopup>(game.Popup);
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("de")]

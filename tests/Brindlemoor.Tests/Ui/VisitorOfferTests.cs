@@ -1,4 +1,5 @@
 using Brindlemoor.Economy;
+using Brindlemoor.Services;
 using Brindlemoor.Simulation;
 using Brindlemoor.Ui;
 
@@ -40,6 +41,21 @@ public sealed class VisitorOfferTests
 
         Assert.Equal((left, works ? 1 : 0), (game.Diamonds, smashes));
         Assert.Equal(works, Korvel.Settings.XP >= experience + 30);
+    }
+
+    [Fact]
+    public void The_offers_hold_still_while_an_ad_is_on_screen()
+    {
+        using var game = TestGame.Start(earthLevel: 3).CallGiant().WaitUntil(() => Mediation.IsRewardedAvailable, 30);
+        var panel = Assert.IsType<LeftUIPanel>(LeftUIPanel.Current);
+        Mediation.ShowRewardedVideo(Mediation.VideoHandler.Type.Giant, null);
+        panel.ForceHideGiantButton();
+
+        game.Wait(1);
+        Assert.True(Mediation.IsAdShowing);
+        Assert.False(panel.giantButton.Showing);
+        game.SkipVideo().Wait(0.6);
+        Assert.True(game.CanClick("GiantOffer"));
     }
 
     [Theory]

@@ -7,11 +7,13 @@ public sealed class GlowQuad : Component
     public float maxStrength = 1;
     public Color dayColor = Color.Clear;
 
+    private ShaderValues? mpb;
+
     [DevCommand("Apply Light")]
     public void ApplyLight()
     {
-        var properties = Owner.Require<MeshRenderer>().Properties;
-        properties.Set(ShaderNames.TintColor, colorLight);
-        properties.Set(ShaderNames.MaxStrength, maxStrength);
+        mpb ??= Owner.Require<MeshRenderer>().Properties;
+        mpb.Set(ShaderNames.TintColor, colorLight);
+        mpb.Set(ShaderNames.MaxStrength, maxStrength);
     }
 }

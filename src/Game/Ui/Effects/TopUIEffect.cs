@@ -8,7 +8,7 @@ namespace Brindlemoor.Ui;
 /// Flies coins and gems into the header's counters. A flight credits exactly once: when it lands, or when it is
 /// collected early because the game pauses or changes world.
 /// </summary>
-public sealed class TopUIEffect : SingletonMono<TopUIEffect>
+public sealed partial class TopUIEffect : SingletonMono<TopUIEffect>
 {
     public Camera? uiCamera;
     public required Template diamondPrefab;
@@ -16,15 +16,15 @@ public sealed class TopUIEffect : SingletonMono<TopUIEffect>
     public required Transform goldAnchor;
     public required Transform diamondAnchor;
 
-    private readonly List<CurrencyFlight> flyGoldDatas = [];
-    private readonly List<CurrencyFlight> flyGemDatas = [];
+    private readonly List<FlyGoldData> flyGoldDatas = [];
+    private readonly List<FlyGoldData> flyGemDatas = [];
 
     /// <param name="position">Where the coins start, in the interface's space.</param>
     /// <param name="onCredited">Runs once the gold has been added.</param>
     public void ShowGoldCollectEffect(Vector3 position, bool isBonus, SecuredDouble value, Action? onCredited = null)
     {
         var coins = isBonus ? 15 : 12;
-        var timing = new CurrencyFlight.Timing(coins, 0.4f, 0.07f * coins + 0.1f, () => Rng.Range(0f, 0.2f) + 0.05f);
+        var timing = new FlyGoldData.Timing(coins, 0.4f, 0.07f * coins + 0.1f, () => Rng.Range(0f, 0.2f) + 0.05f);
         var flight = Begin(flyGoldDatas, (() => Settings.AddGold(value)) + onCredited);
         flight.Launch(goldPrefab, goldAnchor, position, timing, onLanded: () =>
         {
@@ -46,7 +46,7 @@ public sealed class TopUIEffect : SingletonMono<TopUIEffect>
             diamondPrefab,
             diamondAnchor,
             position,
-            new CurrencyFlight.Timing(gems, 0.5f, 0.1f * gems + 0.5f),
+            new FlyGoldData.Timing(gems, 0.5f, 0.1f * gems + 0.5f),
             onLanded: () =>
             {
                 Land(flyGemDatas, flight);
@@ -74,21 +74,21 @@ public sealed class TopUIEffect : SingletonMono<TopUIEffect>
             AlignAnchors();
     }
 
-    private CurrencyFlight Begin(List<CurrencyFlight> pending, Action? credit)
+    private FlyGoldData Begin(List<FlyGoldData> pending, Action? credit)
     {
         AlignAnchors();
-        var flight = new CurrencyFlight(credit);
+        var flight = new FlyGoldData(credit);
         pending.Add(flight);
         return flight;
     }
 
-    private static void Land(List<CurrencyFlight> pending, CurrencyFlight flight)
+    private static void Land(List<FlyGoldData> pending, FlyGoldData flight)
     {
         if (pending.Remove(flight))
             flight.Credit();
     }
 
-    private static void Collect(List<CurrencyFlight> pending)
+    private static void Collect(List<FlyGoldData> pending)
     {
         while (pending is [var flight, ..])
         {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Brindlemoor.Foundation;
 
 namespace Brindlemoor.Ui;
 
@@ -12,6 +13,8 @@ public abstract class AbstractPopupController : Component, PopupContainer.IListe
     /// <summary>Whether popups given as templates are instantiated on waking rather than at their first show.</summary>
     public bool earlyPopupInstantiation = true;
     public Popup[] popups = [];
+
+    [Header("Events")]
     public Events events = new();
 
     private readonly Dictionary<Type, Popup> type2Popup = [];

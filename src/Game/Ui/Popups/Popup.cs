@@ -1,3 +1,5 @@
+using Brindlemoor.Foundation;
+
 namespace Brindlemoor.Ui;
 
 /// <summary>
@@ -9,6 +11,8 @@ public class Popup : Component
     public const float DismissSeconds = 0.2f;
 
     public bool dismissByBackey;
+
+    [Header("Show Animation")]
     public float duration = 0.25f;
     public Ease ease = Ease.BackOut;
     public bool dismissable = true;
