@@ -12,9 +12,12 @@ internal sealed class InterstitialFlow
         RequestInterstitial
     );
 
+    private readonly AdWatchdog watchdog;
     private Action? interstitialDismissHandler;
 
-    public static void Show(Action? onBeginShow, Action? onFailShow)
+    public InterstitialFlow() => watchdog = new("interstitial", GiveUp);
+
+    public void Show(Action? onBeginShow, Action? onFailShow)
     {
         if (IsAdShowing || !IsInterstitialAvaliable)
         {
@@ -24,6 +27,7 @@ internal sealed class InterstitialFlow
         }
 
         BeginAd(AdType.Interstitial);
+        watchdog.Watch();
         onBeginShow?.Invoke();
         Client?.ShowInterstitial();
     }
@@ -56,16 +60,18 @@ internal sealed class InterstitialFlow
             Error(nameof(TriggerInterstitialEvent), "No Interstitial to Show");
     }
 
-    private static void OnInterstitialDisplayed(string adUnit)
+    private void OnInterstitialDisplayed(string adUnit)
     {
         Mediation.Log(nameof(OnInterstitialDisplayed), "{0}", adUnit);
+        watchdog.Heard();
         WatchInterstitialCount++;
         Analytics.OnInterstitialStarted();
     }
 
-    private static void OnInterstitialClicked(string adUnit)
+    private void OnInterstitialClicked(string adUnit)
     {
         Mediation.Log(nameof(OnInterstitialClicked), "{0}", adUnit);
+        watchdog.Heard();
         Analytics.OnInterstitialClicked();
     }
 
@@ -90,15 +96,26 @@ internal sealed class InterstitialFlow
     private void OnInterstitialDisplayFailed(string adUnit, string error)
     {
         Mediation.Log(nameof(OnInterstitialDisplayFailed), "{0}, {1}", adUnit, error);
-        Finish();
+        if (watchdog.Release())
+            Finish();
     }
 
     private void OnInterstitialDismissed(string adUnit)
     {
         Mediation.Log(nameof(OnInterstitialDismissed), "{0}", adUnit);
+        if (!watchdog.Release())
+            return;
+
         Finish();
         ActiveInterstitialStrategy?.OnInterstitialShown();
         Analytics.OnInterstitialFinished();
+    }
+
+    // It was most likely seen, so the interval starts again; it did not report its end, so analytics hear none.
+    private void GiveUp()
+    {
+        Finish();
+        ActiveInterstitialStrategy?.OnInterstitialShown();
     }
 
     private void Finish()

@@ -19,6 +19,10 @@ internal sealed class RewardedFlow
         RequestRewardedVideo
     );
 
+    private readonly AdWatchdog watchdog;
+
+    public RewardedFlow() => watchdog = new("rewarded video", Close);
+
     public void Follow(IMediation client)
     {
         client.OnRewardedAdLoadedEvent += OnRewardedVideoLoaded;
@@ -57,6 +61,7 @@ internal sealed class RewardedFlow
 
         ForgetClosedRequest();
         BeginAd(AdType.Rewarded);
+        watchdog.Watch();
         Client?.ShowRewarded();
         return true;
     }
@@ -98,6 +103,7 @@ internal sealed class RewardedFlow
     private void OnRewardedVideoDisplayed(string adUnit)
     {
         Mediation.Log(nameof(OnRewardedVideoDisplayed), "{0}", adUnit);
+        watchdog.Heard();
         ForgetClosedRequest();
         Announce(EventType.AdsAudioStart);
         Analytics.OnVideoShown(currentHandler.type);
@@ -106,6 +112,9 @@ internal sealed class RewardedFlow
     private void OnRewardedVideoDisplayFailed(string adUnit, string error)
     {
         Error(nameof(OnRewardedVideoDisplayFailed), "{0}, {1}", adUnit, error);
+        if (!watchdog.Release())
+            return;
+
         EndAd(AdType.Rewarded);
         currentHandler.OnDisplayFailed();
         RequestRewardedVideo();
@@ -115,12 +124,20 @@ internal sealed class RewardedFlow
     private void OnRewardedVideoClicked(string adUnit)
     {
         Mediation.Log(nameof(OnRewardedVideoClicked), "{0}", adUnit);
+        watchdog.Heard();
         Analytics.OnVideoClicked(currentHandler.type);
     }
 
     private void OnRewardedVideoDismissed(string adUnit)
     {
         Mediation.Log(nameof(OnRewardedVideoDismissed), "{0}", adUnit);
+        if (watchdog.Release())
+            Close();
+    }
+
+    /// <summary>Ends the video as closed: it pays only when its reward has arrived, now or later.</summary>
+    private void Close()
+    {
         EndAd(AdType.Rewarded);
         Announce(EventType.AdsAudioFinish);
         RequestRewardedVideo();
@@ -131,6 +148,7 @@ internal sealed class RewardedFlow
     private void OnRewardedVideoReceivedReward(string adUnit, Reward reward)
     {
         Mediation.Log(nameof(OnRewardedVideoReceivedReward), "{0}, {1}", adUnit, reward);
+        watchdog.Heard();
         var count = ++WatchVideoCount;
         Analytics.OnVideoCompleted(currentHandler.type, count);
         currentHandler.OnRewarded();
