@@ -67,15 +67,14 @@ public sealed class RewardedVideoTests
         game.Wait(2);
         Assert.Equal((story, false, 1), (string.Join(", ", heard), Mediation.IsAdShowing, dismissed));
 
-        // A close that turns up after all belongs to the video given up on, not to whatever plays next.
+        // A close that turns up after all belongs to the video given up on, not to whatever plays next; what it
+        // used up is loaded again all the same.
         game.Ads.NextShow(Closed);
         Mediation.Client?.ShowRewarded();
         game.Wait(0.2);
-        Assert.Equal(1, dismissed);
+        Assert.Equal((1, true), (dismissed, Mediation.IsRewardedAvailable));
 
         heard.Clear();
-        Mediation.RequestRewardedVideo();
-        game.WaitUntil(() => Mediation.IsRewardedAvailable, 1);
         Request("next");
         game.WatchVideo();
         Assert.Equal(["next paid", "next closed"], heard);

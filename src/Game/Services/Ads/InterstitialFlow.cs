@@ -98,13 +98,18 @@ internal sealed class InterstitialFlow
         Mediation.Log(nameof(OnInterstitialDisplayFailed), "{0}, {1}", adUnit, error);
         if (watchdog.Release())
             Finish();
+        else
+            RequestInterstitial();
     }
 
     private void OnInterstitialDismissed(string adUnit)
     {
         Mediation.Log(nameof(OnInterstitialDismissed), "{0}", adUnit);
         if (!watchdog.Release())
+        {
+            RequestInterstitial();
             return;
+        }
 
         Finish();
         ActiveInterstitialStrategy?.OnInterstitialShown();

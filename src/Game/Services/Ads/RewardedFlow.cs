@@ -113,7 +113,10 @@ internal sealed class RewardedFlow
     {
         Error(nameof(OnRewardedVideoDisplayFailed), "{0}, {1}", adUnit, error);
         if (!watchdog.Release())
+        {
+            RequestRewardedVideo();
             return;
+        }
 
         EndAd(AdType.Rewarded);
         currentHandler.OnDisplayFailed();
@@ -131,8 +134,11 @@ internal sealed class RewardedFlow
     private void OnRewardedVideoDismissed(string adUnit)
     {
         Mediation.Log(nameof(OnRewardedVideoDismissed), "{0}", adUnit);
+        // The end of a video already given up on frees nothing, but whatever it used up is loaded again.
         if (watchdog.Release())
             Close();
+        else
+            RequestRewardedVideo();
     }
 
     /// <summary>Ends the video as closed: it pays only when its reward has arrived, now or later.</summary>
