@@ -9,8 +9,8 @@ public sealed class PoseTemplate
     public float time;
 
     /// <summary>
-    /// Whether <see cref="time"/> is read against the clip's length rather than as seconds. The poses made for it
-    /// give the time as a multiple of the length, so it is divided by the length, not scaled by it.
+    /// Whether <see cref="time"/> is read against the clip's length rather than as seconds. The poses made in this
+    /// form were authored to be sampled at the time over the length, so it is divided by it, not scaled by it.
     /// </summary>
     public bool normalizedTime = true;
 
