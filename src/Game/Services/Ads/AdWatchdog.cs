@@ -55,7 +55,7 @@ internal sealed class AdWatchdog(string adName, Action giveUp)
     private void Restart()
     {
         Stop();
-        countdown = Executor.Instance.Delay(QuietSeconds, GiveUp, isRealtime: true);
+        countdown = Executor.Existing?.Delay(QuietSeconds, GiveUp, isRealtime: true);
     }
 
     private void Stop()
