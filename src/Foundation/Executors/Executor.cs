@@ -9,6 +9,9 @@ public sealed class Executor : Component
     public static Executor Instance =>
         instance.Value.OrNull() ?? throw new InvalidOperationException("No executor has woken.");
 
+    /// <summary>The executor, or null for work that may simply be dropped before one has woken.</summary>
+    public static Executor? Existing => instance.Value.OrNull();
+
     /// <summary>After the delay, calls <paramref name="func"/> every frame for the duration.</summary>
     public static IEnumerator<Wait> RunAfter(Action func, float delay, float duration, Action? onComplete = null)
     {

@@ -1,8 +1,11 @@
+using Brindlemoor.Foundation;
+
 namespace Halvex;
 
 /// <summary>Hands the ground's mesh to what draws it and to what collides with it.</summary>
 public sealed class GMGHub : Component
 {
+    [Header("Components")]
     public MeshRenderer? mr;
     public MeshVolume? mc;
     public GMGBuilder? builder;

@@ -8,14 +8,17 @@ public sealed class PoseTemplate
     public PartMask? mask;
     public float time;
 
-    /// <summary>Whether <see cref="time"/> is a share of the clip's length rather than seconds.</summary>
+    /// <summary>
+    /// Whether <see cref="time"/> is read against the clip's length rather than as seconds. The poses made in this
+    /// form were authored to be sampled at the time over the length, so it is divided by it, not scaled by it.
+    /// </summary>
     public bool normalizedTime = true;
 
     public Pose CreateFromAnimation(SceneObject figure)
     {
         // The copy never joins a scene, so nothing wakes and there is nothing to clear away.
         var copy = figure.Copy();
-        clip.Sample(copy, normalizedTime ? time * clip.Length : time);
+        clip.Sample(copy, normalizedTime ? time / clip.Length : time);
         return CreateFromInstant(copy);
     }
 

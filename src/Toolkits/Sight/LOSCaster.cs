@@ -1,13 +1,25 @@
+using Brindlemoor.Foundation;
+
 namespace Halvex;
 
 /// <summary>Casts a fan of rays from an eye and bakes what it can see into a mesh in world space.</summary>
 public sealed class LOSCaster : Component
 {
+    [Header("Cone")]
     public ConeData cone = new(30, 8);
     public float arcLengthPerRay = 1;
+
+    /// <summary>The layers that stop a ray; 0 lets every ray run to its end.</summary>
+    [Header("Masks")]
     public int obstructionMask;
+
+    /// <summary>The layers of what the eye looks for; 0 looks for nothing.</summary>
     public int targetMask;
+
+    [Header("Mesh")]
     public MeshType meshType;
+
+    [Header("Renders")]
     public bool autoRender;
     public Material? material;
 

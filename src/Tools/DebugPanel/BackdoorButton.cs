@@ -1,3 +1,5 @@
+using Brindlemoor.Foundation;
+
 namespace Halvex;
 
 /// <summary>A hidden gesture: a quick run of clicks on the button's object clears the preferences or toggles the debug interface.</summary>
@@ -5,13 +7,15 @@ public sealed class BackdoorButton : Component, IClickHandler
 {
     public bool backdoorEnabled = true;
 
-    /// <summary>Clicking: how many quick clicks set it off.</summary>
+    /// <summary>How many quick clicks set it off.</summary>
+    [Header("Clicking")]
     public int clicksNeeded = 5;
 
     /// <summary>The longest pause between two clicks of a run, in seconds.</summary>
     public float maxClickInterval = 0.3f;
 
-    /// <summary>Behaviour: what the run does.</summary>
+    /// <summary>What the run does.</summary>
+    [Header("Behaviour")]
     public Type type = Type.Default;
 
     public Action? onClicksReached;

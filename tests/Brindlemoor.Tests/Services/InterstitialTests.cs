@@ -52,6 +52,20 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void One_whose_network_falls_silent_hands_the_game_back_after_a_while()
+    {
+        using var game = TestGame.Start().TolerateErrors("counts as closed").MoveClock(TimeSpan.FromMinutes(2));
+        game.Ads.NextShow(AdSignal.Displayed);
+
+        Trigger();
+        game.Wait(AdWatchdog.QuietSeconds + 1);
+
+        Assert.Equal(["begin", "final"], heard);
+        Assert.False(Mediation.IsAdShowing);
+        Assert.Equal("none final", Trigger());
+    }
+
+    [Fact]
     public void None_is_shown_over_a_video_or_right_after_its_reward()
     {
         using var game = TestGame.Start().MoveClock(TimeSpan.FromMinutes(2));

@@ -50,6 +50,38 @@ public sealed class RewardedVideoTests
         }
     }
 
+    [Theory]
+    [InlineData(new[] { Displayed }, "video closed")]
+    [InlineData(new[] { Displayed, Rewarded }, "video paid, video closed")]
+    public void A_network_that_falls_silent_mid_video_gives_the_game_back_and_pays_only_a_reward_it_sent(
+        AdSignal[] signals,
+        string story
+    )
+    {
+        using var game = TestGame.Start().TolerateErrors("counts as closed");
+        var dismissed = 0;
+        Mediation.OnAdDismissed += _ => dismissed++;
+        game.Ads.NextShow(signals);
+
+        Request("video");
+        game.Wait(AdWatchdog.QuietSeconds - 1);
+        Assert.True(Mediation.IsAdShowing);
+        game.Wait(2);
+        Assert.Equal((story, false, 1), (string.Join(", ", heard), Mediation.IsAdShowing, dismissed));
+
+        // A close that turns up after all belongs to the video given up on, not to whatever plays next; what it
+        // used up is loaded again all the same.
+        game.Ads.NextShow(Closed);
+        Mediation.Client?.ShowRewarded();
+        game.Wait(0.2);
+        Assert.Equal((1, true), (dismissed, Mediation.IsRewardedAvailable));
+
+        heard.Clear();
+        Request("next");
+        game.WatchVideo();
+        Assert.Equal(["next paid", "next closed"], heard);
+    }
+
     [Fact]
     public void A_request_made_while_a_video_plays_is_refused_and_the_first_still_pays()
     {

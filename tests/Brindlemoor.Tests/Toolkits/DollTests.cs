@@ -25,7 +25,8 @@ public sealed class DollTests : EngineTest
                 {
                     name = "wave",
                     clip = wave,
-                    time = 0.5f,
+                    time = 1,
+                    normalizedTime = false,
                 },
             ],
         };
@@ -70,6 +71,23 @@ public sealed class DollTests : EngineTest
         doll.Loosen();
         Host.Run(3);
         Assert.InRange(Rotations.Angle(Rotations.Euler(0, 0, 60), Arm.Transform.LocalRotation), 120, 180);
+    }
+
+    [Theory]
+    [InlineData(false, 1, 60)]
+    [InlineData(true, 0.5f, 15)]
+    public void A_template_is_sampled_at_its_time_which_a_normalised_one_divides_by_the_clip_length(
+        bool normalized,
+        float time,
+        float roll
+    )
+    {
+        var template = doll.poseHolder.templates[0];
+        (template.normalizedTime, template.time) = (normalized, time);
+
+        doll.SetToPose("wave");
+
+        Assert.InRange(Rotations.Angle(Rotations.Euler(0, 0, roll), Arm.Transform.LocalRotation), 0, 0.1f);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brindlemoor.Foundation;
+using Brindlemoor.Services;
 
 namespace Brindlemoor.Data;
 
@@ -11,7 +12,7 @@ public static class RXConfigurationProvider
 {
     /// <summary>Fetches the configured document; with no address set it fails at once and opens no connection.</summary>
     public static Routine? Fetch(float timeout, Action<string?, bool> result) =>
-        Fetch(RemoteAddresses.Instance.configuration, timeout, result);
+        Fetch(ConfigurationAddress, timeout, result);
 
     public static Routine? Fetch(string url, float timeout, Action<string?, bool> result)
     {
@@ -49,5 +50,9 @@ public static class RXConfigurationProvider
     }
 
     private static string Label(string url) =>
-        url == RemoteAddresses.Instance.configuration ? "the remote configuration" : "a remote document";
+        url == ConfigurationAddress ? "the remote configuration" : "a remote document";
+
+    // A game without published settings has no address, and so stays off the network.
+    private static string ConfigurationAddress =>
+        Assets.Find<ServiceSettings>(ServiceSettings.PATH)?.remoteConfiguration ?? "";
 }

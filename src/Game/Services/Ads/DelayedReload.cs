@@ -10,7 +10,7 @@ internal sealed class DelayedReload(string logMethod, string logFormat, int long
 
     public void Schedule()
     {
-        if (pending || Executor.Instance is not { } executor)
+        if (pending || Executor.Existing is not { } executor)
             return;
 
         pending = true;

@@ -13,9 +13,12 @@ internal sealed class InterstitialFlow
         RequestInterstitial
     );
 
+    private readonly AdWatchdog watchdog;
     private Action? interstitialDismissHandler;
 
-    public static void Show(Action? onBeginShow, Action? onFailShow)
+    public InterstitialFlow() => watchdog = new("interstitial", GiveUp);
+
+    public void Show(Action? onBeginShow, Action? onFailShow)
     {
         if (IsAdShowing || !IsInterstitialAvaliable)
         {
@@ -25,6 +28,7 @@ internal sealed class InterstitialFlow
         }
 
         BeginAd(AdType.Interstitial);
+        watchdog.Watch();
         onBeginShow?.Invoke();
         Client?.ShowInterstitial();
     }
@@ -57,17 +61,19 @@ internal sealed class InterstitialFlow
             Error(nameof(TriggerInterstitialEvent), "No Interstitial to Show");
     }
 
-    private static void OnInterstitialDisplayed(string adUnit)
+    private void OnInterstitialDisplayed(string adUnit)
     {
         Mediation.Log(nameof(OnInterstitialDisplayed), "{0}", adUnit);
         SessionSettings.AppPausedByAds = true;
+        watchdog.Heard();
         WatchInterstitialCount++;
         Analytics.OnInterstitialStarted();
     }
 
-    private static void OnInterstitialClicked(string adUnit)
+    private void OnInterstitialClicked(string adUnit)
     {
         Mediation.Log(nameof(OnInterstitialClicked), "{0}", adUnit);
+        watchdog.Heard();
         Analytics.OnInterstitialClicked();
     }
 
@@ -92,15 +98,31 @@ internal sealed class InterstitialFlow
     private void OnInterstitialDisplayFailed(string adUnit, string error)
     {
         Mediation.Log(nameof(OnInterstitialDisplayFailed), "{0}, {1}", adUnit, error);
-        Finish();
+        if (watchdog.Release())
+            Finish();
+        else
+            RequestInterstitial();
     }
 
     private void OnInterstitialDismissed(string adUnit)
     {
         Mediation.Log(nameof(OnInterstitialDismissed), "{0}", adUnit);
+        if (!watchdog.Release())
+        {
+            RequestInterstitial();
+            return;
+        }
+
         Finish();
         ActiveInterstitialStrategy?.OnInterstitialShown();
         Analytics.OnInterstitialFinished();
+    }
+
+    // It was most likely seen, so the interval starts again; it did not report its end, so analytics hear none.
+    private void GiveUp()
+    {
+        Finish();
+        ActiveInterstitialStrategy?.OnInterstitialShown();
     }
 
     private void Finish()

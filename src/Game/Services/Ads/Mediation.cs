@@ -156,7 +156,7 @@ public static partial class Mediation
     ) => state.Value.Interstitials.Trigger(data, onBeginShow, onFailShow, final);
 
     public static void ShowInterstitial(Action? onBeginShow = null, Action? onFailShow = null) =>
-        InterstitialFlow.Show(onBeginShow, onFailShow);
+        state.Value.Interstitials.Show(onBeginShow, onFailShow);
 
     public static void RequestInterstitial() => Client?.LoadInterstitial();
 

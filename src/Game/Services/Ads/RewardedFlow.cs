@@ -20,6 +20,10 @@ internal sealed class RewardedFlow
         RequestRewardedVideo
     );
 
+    private readonly AdWatchdog watchdog;
+
+    public RewardedFlow() => watchdog = new("rewarded video", Close);
+
     public void Follow(IMediation client)
     {
         client.OnRewardedAdLoadedEvent += OnRewardedVideoLoaded;
@@ -58,6 +62,7 @@ internal sealed class RewardedFlow
 
         ForgetClosedRequest();
         BeginAd(AdType.Rewarded);
+        watchdog.Watch();
         Client?.ShowRewarded();
         return true;
     }
@@ -100,6 +105,7 @@ internal sealed class RewardedFlow
     {
         Mediation.Log(nameof(OnRewardedVideoDisplayed), "{0}", adUnit);
         SessionSettings.AppPausedByAds = true;
+        watchdog.Heard();
         ForgetClosedRequest();
         Announce(EventType.AdsAudioStart);
         Analytics.OnVideoShown(currentHandler.type);
@@ -108,6 +114,12 @@ internal sealed class RewardedFlow
     private void OnRewardedVideoDisplayFailed(string adUnit, string error)
     {
         Error(nameof(OnRewardedVideoDisplayFailed), "{0}, {1}", adUnit, error);
+        if (!watchdog.Release())
+        {
+            RequestRewardedVideo();
+            return;
+        }
+
         EndAd(AdType.Rewarded);
         currentHandler.OnDisplayFailed();
         RequestRewardedVideo();
@@ -117,12 +129,23 @@ internal sealed class RewardedFlow
     private void OnRewardedVideoClicked(string adUnit)
     {
         Mediation.Log(nameof(OnRewardedVideoClicked), "{0}", adUnit);
+        watchdog.Heard();
         Analytics.OnVideoClicked(currentHandler.type);
     }
 
     private void OnRewardedVideoDismissed(string adUnit)
     {
         Mediation.Log(nameof(OnRewardedVideoDismissed), "{0}", adUnit);
+        // The end of a video already given up on frees nothing, but whatever it used up is loaded again.
+        if (watchdog.Release())
+            Close();
+        else
+            RequestRewardedVideo();
+    }
+
+    /// <summary>Ends the video as closed: it pays only when its reward has arrived, now or later.</summary>
+    private void Close()
+    {
         EndAd(AdType.Rewarded);
         Announce(EventType.AdsAudioFinish);
         RequestRewardedVideo();
@@ -133,6 +156,7 @@ internal sealed class RewardedFlow
     private void OnRewardedVideoReceivedReward(string adUnit, Reward reward)
     {
         Mediation.Log(nameof(OnRewardedVideoReceivedReward), "{0}, {1}", adUnit, reward);
+        watchdog.Heard();
         var count = ++WatchVideoCount;
         Analytics.OnVideoCompleted(currentHandler.type, count);
         currentHandler.OnRewarded();

@@ -75,7 +75,7 @@ public static partial class Analytics
         }
 
         if (update)
-            Executor.Instance?.ScheduleRepeat(Update, 1, true);
+            Executor.Existing?.ScheduleRepeat(Update, 1, true);
     }
 
     public static void OnApplicationPause()

@@ -52,7 +52,9 @@ public static class NotificationHelper
                 messages[(firstMessage + i) % messages.Length]
             );
         }
-        ScheduleSpinReminder(SpinItemManager.Instance.RemainTime);
+        // A build without the wheel simply has no spin reminder.
+        if (Assets.Find<SpinItemManager>(SpinItemManager.ResourcePath) is not null)
+            ScheduleSpinReminder(SpinItemManager.Instance.RemainTime);
     }
 
     public static void ClearNotifications()

@@ -35,6 +35,9 @@ public sealed class ServiceSettings : Asset
     /// <inheritdoc cref="facebookProfiles"/>
     public string twitterProfiles = "";
 
+    /// <summary>The https address of the remote tuning document.</summary>
+    public string remoteConfiguration = "";
+
     /// <summary>Where the developer mode's mock ads fetch a random picture; "{0}" in it takes the picture's tags.</summary>
     public string mockPictureAddress = "";
 

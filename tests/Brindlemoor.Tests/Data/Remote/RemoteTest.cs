@@ -1,5 +1,6 @@
 using Brindlemoor.Data;
 using Brindlemoor.Foundation;
+using Brindlemoor.Services;
 using Brindlemoor.Tests.Platform;
 
 namespace Brindlemoor.Tests.Data;
@@ -24,7 +25,9 @@ public abstract class RemoteTest : EngineTest
     protected void Reboot(string? address = null)
     {
         Host.Boot(new ServiceRegistry().Add<IHttpGetter>(Getter));
-        Assets.Register(RemoteAddresses.PATH, () => new RemoteAddresses { configuration = address ?? Server.Url });
+        Assets.Register(ServiceSettings.PATH, () =>
+            new ServiceSettings { remoteConfiguration = address ?? Server.Url }
+        );
         Place(new Executor());
     }
 

@@ -13,7 +13,7 @@ public class DummyMediation : AbstractMediation
 
     public override bool IsRewardedAvailable => false;
 
-    public override void Initialize(Action? callback) => Executor.Instance?.Delay(StartSeconds, callback, false);
+    public override void Initialize(Action? callback) => Executor.Existing?.Delay(StartSeconds, callback, false);
 
     public override void LoadBanner(Mediation.BannerPosition position) { }
 
