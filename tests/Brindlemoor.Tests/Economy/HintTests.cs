@@ -1,3 +1,6 @@
+using Brindlemoor.Economy;
+using static Brindlemoor.Economy.TutorialController;
+
 namespace Brindlemoor.Tests.Economy;
 
 public sealed class HintTests
@@ -16,5 +19,37 @@ public sealed class HintTests
 
         game.Restart().Wait(10);
         Assert.DoesNotContain(["TapToDigFast hint", "TapToUpgrade hint", "X2Gold hint"], game.Shows);
+    }
+
+    [Theory]
+    [InlineData("Ornaments")]
+    [InlineData("Map", "Location/Visit")]
+    public void The_ornament_hint_waits_for_one_to_be_ready_and_ends_with_the_list_or_the_location(params string[] away)
+    {
+        using var game = TestGame.Start(location: "Jungle 2", gold: 100_000);
+        var first = LocationManager.Instance.CurrentLocation.SortedOrnaments[0];
+        Assert.False(game.Shows("BuyOrnament hint"));
+
+        game.DigAway(first.percentRequired).Wait(0.1);
+        Assert.True(game.Shows("BuyOrnament hint"));
+
+        foreach (var path in away)
+            game.Click(path);
+        game.Wait(0.1);
+        Assert.False(game.Shows("BuyOrnament hint"));
+        Assert.True(GetActionFinished(TutorialAction.BuyOrnament));
+    }
+
+    [Fact]
+    public void The_wake_hint_shows_while_a_worker_sleeps_and_goes_with_him()
+    {
+        using var game = TestGame.Start().With("StaminaUpgrade", 5);
+        game.WaitUntil(() => game.Village.SleepWorkers.Count == 1, 30).Wait(0.1);
+        Assert.True(game.Shows("ZZButton hint"));
+
+        game.Click("WakeTarget").Wait(0.1);
+
+        Assert.False(game.Shows("ZZButton hint"));
+        Assert.True(GetActionFinished(TutorialAction.ZZButton));
     }
 }

@@ -21,4 +21,22 @@ public sealed class OfflineBonusTests
         Assert.Equal(income / 12, result?.goldEarn.Value ?? 0, 0.01);
         Assert.Equal(paidFor > 0, game.Resume().Popup is OfflinePopup);
     }
+
+    [Fact]
+    public void A_return_just_after_an_ad_pays_nothing_and_a_further_absence_adds_to_the_open_offer()
+    {
+        using var game = TestGame.Start(earthLevel: 4);
+        game.Click("Shop").Click("FreeDiamonds").WatchVideo().Escape().Wait(2);
+        WorldManager.Instance.CurrentWorld.LastActiveTime = TimeUtils.CurrentSeconds - 600;
+
+        GameController.Current!.constructionController.CheckOfflineBonus(delayAds: true);
+        game.ExpectError("Ads just shown. No offline");
+        Assert.Null(game.Wait(0.5).Popup);
+
+        var offer = Assert.IsType<OfflinePopup>(game.Away(TimeSpan.FromMinutes(10)).Popup);
+        game.Away(TimeSpan.FromMinutes(10));
+
+        Assert.Same(offer, game.Popup);
+        Assert.Equal(1200, offer.OfflineSeconds, 0);
+    }
 }

@@ -1,5 +1,6 @@
 using Brindlemoor.Economy;
 using Brindlemoor.Ui;
+using Korvel.Events;
 
 namespace Brindlemoor.Tests.Ui;
 
@@ -78,5 +79,24 @@ public class SeasonScreenTests
         PopupController.Instance.ShowLocationPopup();
 
         Assert.Equal(went, game.Shows("ToChristmas"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_building_of_the_season_pays_its_reward_only_while_the_season_runs(int daysLater, bool paid)
+    {
+        using var game = TestGame.Start(2, date: LastEveningOfChristmas);
+        game.Click("Christmas").Click("ToChristmas").Wait(3).Restart(after: TimeSpan.FromDays(daysLater));
+        var location = LocationManager.Instance.CurrentLocation;
+        var reward = EventManager.Instance.Christmas!.GetReward(location.Index)!;
+        var diamonds = game.Diamonds;
+
+        game.DigAway(1).Wait(1);
+
+        Assert.Equal((WorldType.Christmas, true), (CurrentWorld, location.Completed));
+        Assert.Equal(paid ? diamonds + reward.diamond.Value : diamonds, game.Diamonds);
+        Assert.Equal(paid, game.Popup is RewardPopup { data.type: RewardType.Christmas });
+        Assert.True(game.Shows("LevelCompleted"));
     }
 }
