@@ -1,3 +1,4 @@
+using Brindlemoor.Data;
 using Brindlemoor.LocalServices;
 using Brindlemoor.Services;
 
@@ -22,12 +23,14 @@ public sealed class InterstitialTests
     public void One_that_was_seen_is_counted_and_buys_a_minute_of_peace()
     {
         using var game = TestGame.Start().MoveClock(TimeSpan.FromMinutes(2));
+        Assert.False(SessionSettings.AppPausedByAds);
 
         Trigger();
         game.WatchVideo().Wait(1);
 
         Assert.Equal(["begin", "final"], heard);
         Assert.Equal(1, Mediation.WatchInterstitialCount);
+        Assert.True(SessionSettings.AppPausedByAds);
         Assert.Equal(
             ["interstitial_started", "interstitial_finished"],
             game.SentTo("Flurry").Where(name => name.StartsWith("inter"))

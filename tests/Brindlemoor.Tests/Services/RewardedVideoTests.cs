@@ -1,3 +1,4 @@
+using Brindlemoor.Data;
 using Brindlemoor.LocalServices;
 using Brindlemoor.Services;
 using static Brindlemoor.LocalServices.AdSignal;
@@ -21,6 +22,7 @@ public sealed class RewardedVideoTests
 
         Assert.Equal(["first closed", "second paid", "second closed"], heard);
         Assert.Equal(1, Mediation.WatchVideoCount);
+        Assert.True(SessionSettings.AppPausedByAds);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brindlemoor.Data;
 using static Brindlemoor.Services.Mediation;
 
 namespace Brindlemoor.Services;
@@ -59,6 +60,7 @@ internal sealed class InterstitialFlow
     private static void OnInterstitialDisplayed(string adUnit)
     {
         Mediation.Log(nameof(OnInterstitialDisplayed), "{0}", adUnit);
+        SessionSettings.AppPausedByAds = true;
         WatchInterstitialCount++;
         Analytics.OnInterstitialStarted();
     }

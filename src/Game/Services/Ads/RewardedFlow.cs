@@ -1,3 +1,4 @@
+using Brindlemoor.Data;
 using Brindlemoor.Foundation;
 using static Brindlemoor.Services.Mediation;
 using EventType = Korvel.EventType;
@@ -98,6 +99,7 @@ internal sealed class RewardedFlow
     private void OnRewardedVideoDisplayed(string adUnit)
     {
         Mediation.Log(nameof(OnRewardedVideoDisplayed), "{0}", adUnit);
+        SessionSettings.AppPausedByAds = true;
         ForgetClosedRequest();
         Announce(EventType.AdsAudioStart);
         Analytics.OnVideoShown(currentHandler.type);
