@@ -82,4 +82,20 @@ public sealed class LayerMeshTests : EngineTest
             Assert.Equal(steps, cubes.GetAllInChildren<ModifiedBlock>().Select(cube => cube.alpha.Value));
         }
     }
+
+    [Fact]
+    public void Rebuilding_the_layers_replaces_every_old_one_at_once()
+    {
+        var site = new TinySite(TinySite.Ground(2, 3, 2));
+        var before = site.Site.GetAllInChildren<BlockLayer>();
+
+        site.Site.RecreateLayers();
+
+        var after = site.Site.GetAllInChildren<BlockLayer>();
+        Assert.Equal(3, after.Count);
+        Assert.All(before, old => Assert.True(old.IsDestroyed));
+        Assert.All(after, layer =>
+            Assert.Equal((Vector3.Zero, Vector3.One), (layer.Transform.LocalPosition, layer.Transform.LocalScale))
+        );
+    }
 }
