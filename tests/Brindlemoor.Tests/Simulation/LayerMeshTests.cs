@@ -53,6 +53,29 @@ public sealed class LayerMeshTests : EngineTest
         });
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 0.5f, 0)]
+    [InlineData(3, 0.5f, 0.5f)]
+    [InlineData(4, 0, 0)]
+    public void Each_layer_down_takes_the_next_cell_of_the_top_texture(int depth, float u, float v)
+    {
+        var mesh = ConstructionSiteMeshBuilder.CreateLayerMesh(
+            new[,]
+            {
+                { true },
+            },
+            Box,
+            layerCount: 5,
+            layer: 4 - depth,
+            new()
+        );
+
+        var top = mesh.Uvs.Take(4).ToList();
+        Assert.Equal(new Vector2(u, v), new Vector2(top.Min(uv => uv.X), top.Min(uv => uv.Y)));
+        Assert.Equal(new Vector2(u + 0.5f, v + 0.5f), new Vector2(top.Max(uv => uv.X), top.Max(uv => uv.Y)));
+    }
+
     [Fact]
     public void A_hit_block_leaves_its_layer_for_one_cube_that_crumbles_in_steps()
     {
