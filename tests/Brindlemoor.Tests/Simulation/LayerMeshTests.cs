@@ -53,27 +53,16 @@ public sealed class LayerMeshTests : EngineTest
         });
     }
 
-    [Theory]
-    [InlineData(0, 0, 0)]
-    [InlineData(1, 0.5f, 0)]
-    [InlineData(3, 0.5f, 0.5f)]
-    [InlineData(4, 0, 0)]
-    public void Each_layer_down_takes_the_next_cell_of_the_top_texture(int depth, float u, float v)
+    [Fact]
+    public void Each_layer_down_takes_the_next_cell_of_the_top_texture()
     {
-        var mesh = ConstructionSiteMeshBuilder.CreateLayerMesh(
-            new[,]
-            {
-                { true },
-            },
-            Box,
-            layerCount: 5,
-            layer: 4 - depth,
-            new()
-        );
+        // Four cells, row by row from the bottom left; the fifth layer down starts again.
+        Vector2[] lowest = [new(0, 0), new(0.5f, 0), new(0, 0.5f), new(0.5f, 0.5f), new(0, 0)];
 
-        var top = mesh.Uvs.Take(4).ToList();
-        Assert.Equal(new Vector2(u, v), new Vector2(top.Min(uv => uv.X), top.Min(uv => uv.Y)));
-        Assert.Equal(new Vector2(u + 0.5f, v + 0.5f), new Vector2(top.Max(uv => uv.X), top.Max(uv => uv.Y)));
+        var cells = Enumerable.Range(0, 5).Select(depth => TopCell(layer: 4 - depth)).ToList();
+
+        Assert.Equal(lowest, cells.Select(cell => cell.Min));
+        Assert.All(cells, cell => Assert.Equal(new Vector2(0.5f), cell.Size));
     }
 
     [Fact]
@@ -119,6 +108,25 @@ public sealed class LayerMeshTests : EngineTest
         Assert.All(before, old => Assert.True(old.IsDestroyed));
         Assert.All(after, layer =>
             Assert.Equal((Vector3.Zero, Vector3.One), (layer.Transform.LocalPosition, layer.Transform.LocalScale))
+        );
+    }
+
+    private static Rect TopCell(int layer)
+    {
+        var mesh = ConstructionSiteMeshBuilder.CreateLayerMesh(
+            new[,]
+            {
+                { true },
+            },
+            Box,
+            layerCount: 5,
+            layer,
+            new()
+        );
+        var top = mesh.Uvs.Take(4).ToList();
+        return Rect.FromMinMax(
+            new(top.Min(uv => uv.X), top.Min(uv => uv.Y)),
+            new(top.Max(uv => uv.X), top.Max(uv => uv.Y))
         );
     }
 }
