@@ -22,6 +22,20 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_game_played_with_the_default_settings_asks_the_network_for_nothing()
+    {
+        var asked = new List<Uri>();
+        using var game = TestGame.Start(earthLevel: 5, services: offered =>
+            offered.Add<IHttpGetter>(new RefusingGetter(asked)).Add(new HttpMessageInvoker(new RefusingHandler(asked)))
+        );
+
+        game.Wait(30).TapWorld().Click("Shop").Click("FreeDiamonds").WatchVideo().Wait(5);
+        game.Away(TimeSpan.FromHours(2)).Wait(5).Restart().Wait(5);
+
+        Assert.Empty(asked);
+    }
+
+    [Fact]
     public void A_first_start_on_a_full_disk_says_so_and_can_still_be_played()
     {
         using var game = TestGame.Install().TolerateErrors("The disk is full");
@@ -119,5 +133,23 @@ public sealed class StartupTests
         legacy.SetInt("__taps__", 123);
         legacy.Save();
         return game.Kill();
+    }
+
+    private sealed class RefusingGetter(List<Uri> asked) : IHttpGetter
+    {
+        public Task<HttpReply> Get(Uri address, TimeSpan timeout, CancellationToken cancel = default)
+        {
+            asked.Add(address);
+            return Task.FromResult(HttpReply.Failure("No network here"));
+        }
+    }
+
+    private sealed class RefusingHandler(List<Uri> asked) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            asked.Add(request.RequestUri!);
+            throw new HttpRequestException("No network here");
+        }
     }
 }

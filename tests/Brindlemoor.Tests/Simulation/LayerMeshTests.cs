@@ -54,6 +54,18 @@ public sealed class LayerMeshTests : EngineTest
     }
 
     [Fact]
+    public void Each_layer_down_takes_the_next_cell_of_the_top_texture()
+    {
+        // Four cells, row by row from the bottom left; the fifth layer down starts again.
+        Vector2[] lowest = [new(0, 0), new(0.5f, 0), new(0, 0.5f), new(0.5f, 0.5f), new(0, 0)];
+
+        var cells = Enumerable.Range(0, 5).Select(depth => TopCell(layer: 4 - depth)).ToList();
+
+        Assert.Equal(lowest, cells.Select(cell => cell.Min));
+        Assert.All(cells, cell => Assert.Equal(new Vector2(0.5f), cell.Size));
+    }
+
+    [Fact]
     public void A_hit_block_leaves_its_layer_for_one_cube_that_crumbles_in_steps()
     {
         var cubes = Place(
@@ -81,5 +93,40 @@ public sealed class LayerMeshTests : EngineTest
             Assert.Equal(vertices, layer.generatedMesh?.VertexCount);
             Assert.Equal(steps, cubes.GetAllInChildren<ModifiedBlock>().Select(cube => cube.alpha.Value));
         }
+    }
+
+    [Fact]
+    public void Rebuilding_the_layers_replaces_every_old_one_at_once()
+    {
+        var site = new TinySite(TinySite.Ground(2, 3, 2));
+        var before = site.Site.GetAllInChildren<BlockLayer>();
+
+        site.Site.RecreateLayers();
+
+        var after = site.Site.GetAllInChildren<BlockLayer>();
+        Assert.Equal(3, after.Count);
+        Assert.All(before, old => Assert.True(old.IsDestroyed));
+        Assert.All(after, layer =>
+            Assert.Equal((Vector3.Zero, Vector3.One), (layer.Transform.LocalPosition, layer.Transform.LocalScale))
+        );
+    }
+
+    private static Rect TopCell(int layer)
+    {
+        var mesh = ConstructionSiteMeshBuilder.CreateLayerMesh(
+            new[,]
+            {
+                { true },
+            },
+            Box,
+            layerCount: 5,
+            layer,
+            new()
+        );
+        var top = mesh.Uvs.Take(4).ToList();
+        return Rect.FromMinMax(
+            new(top.Min(uv => uv.X), top.Min(uv => uv.Y)),
+            new(top.Max(uv => uv.X), top.Max(uv => uv.Y))
+        );
     }
 }

@@ -1,5 +1,6 @@
 using System.ComponentModel.DataAnnotations;
 using Brindlemoor.Economy;
+using Korvel;
 
 namespace Brindlemoor.Data;
 
@@ -9,6 +10,7 @@ public abstract class Upgradable : Asset, IDataPersistent
     public delegate void Listener(Upgradable upgradable);
 
     /// <summary>The key of the save record.</summary>
+    [Guid]
     public string id = "";
     public string name = "";
 

@@ -2,6 +2,7 @@ using Brindlemoor.Data;
 using Brindlemoor.Foundation;
 using Brindlemoor.Services;
 using Brindlemoor.Simulation;
+using Korvel;
 
 namespace Brindlemoor.Economy;
 
@@ -12,6 +13,7 @@ public sealed class LocationData : Asset, IDataPersistent, IDMeta
     private const double WalkSeconds = 1.5;
 
     /// <summary>The key of the save record.</summary>
+    [Guid]
     public required string id;
     public Sprite? icon;
     public string name = "";

@@ -1,6 +1,7 @@
 using Brindlemoor.Data;
 using Brindlemoor.Foundation;
 using Brindlemoor.Services;
+using Korvel;
 
 namespace Brindlemoor.Economy;
 
@@ -11,6 +12,7 @@ public class PowerUp : Asset, IDataPersistent
 {
     private const float TickSeconds = 0.5f;
 
+    [Guid]
     public string id = "";
     public string name = "";
     public SecuredDouble defaultFactor = 1;

@@ -6,6 +6,7 @@ namespace Korvel.Events;
 /// <summary>A dated window on the player's wall clock, whose state outlives restarts and only ever moves forward.</summary>
 public abstract class AbstractEvent : Asset, IDataPersistent
 {
+    [Guid]
     public string id = "";
     public DateTimePicker startTime = new();
     public TimeSpanPicker duration = new();

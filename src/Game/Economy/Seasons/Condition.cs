@@ -1,7 +1,11 @@
 namespace Korvel.Events;
 
 /// <summary>Holds an event back until the target's count in a category reaches a value. Without a target it holds nothing.</summary>
-public readonly record struct Condition(object? target, int category, int value)
+public readonly record struct Condition(
+    [property: TypedObject(typeof(IConditionTrigger))] object? target,
+    int category,
+    int value
+)
 {
     public IConditionTrigger? Target => target as IConditionTrigger;
 

@@ -1,17 +1,16 @@
+using Brindlemoor.Data;
 using Brindlemoor.Ui;
 using Korvel;
 
 namespace Brindlemoor.Economy;
 
-/// <summary>Opens the shop. It appears at level 4 on Earth, and from the start in the seasonal worlds.</summary>
+/// <summary>Opens the shop. It appears at the shop's level on Earth, and from the start in the seasonal worlds.</summary>
 public sealed class ShopButton : Component
 {
-    private const int FirstEarthLevel = 4;
-
     private VerticalLayoutItem? layoutItem;
 
     public new bool Enabled =>
-        Settings.LevelWorld1 >= FirstEarthLevel
+        Settings.LevelWorld1 >= Constants.LevelShowShop
         || WorldManager.Instance.CurrentWorld.type is WorldType.Halloween or WorldType.Christmas or WorldType.NewYear;
 
     public void OpenShop() => PopupController.Instance.ShowShopPopup();

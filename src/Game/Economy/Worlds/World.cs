@@ -9,9 +9,12 @@ namespace Brindlemoor.Economy;
 /// <summary>One of the parallel games: its own gold, level, upgrades, power-ups and locations, in its own save file.</summary>
 public sealed class World : Asset, IDMeta
 {
+    [Guid]
     public required string id;
     public string displayName = "";
     public WorldType type;
+
+    [ReadOnly]
     public required string fileName;
 
     /// <summary>Keeps the file in JSON, as earlier builds did, instead of the binary format.</summary>

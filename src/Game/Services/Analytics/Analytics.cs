@@ -50,8 +50,7 @@ public static partial class Analytics
         }
     }
 
-    public static float HoursSinceInstall =>
-        (float)TimeSpan.FromTicks(TimeUtils.CurrentTicks - InstallTimeTicks).TotalHours;
+    public static float HoursSinceInstall => (float)TimeUtils.TimespanHours(TimeUtils.CurrentTicks, InstallTimeTicks);
 
     /// <param name="update">Whether to time the tracked level, once a second.</param>
     public static void Initialize(bool update, Action? callback)

@@ -74,7 +74,7 @@ public static class NotificationHelper
     {
         if (
             remainingSeconds > ShortestSpinWaitSeconds
-            && App.LocalNow.AddSeconds(remainingSeconds).Hour is >= 7 and <= 20
+            && TimeUtils.SecondsToDateTime(TimeUtils.CurrentSeconds + remainingSeconds).Hour is >= 7 and <= 20
         )
             Notifications.Schedule(SpinReminder, (long)remainingSeconds, SpinMsg);
     }

@@ -1,11 +1,13 @@
 using Brindlemoor.Data;
 using Brindlemoor.Economy;
+using Korvel;
 
 namespace Brindlemoor.Simulation;
 
 /// <summary>A decoration that the player can buy for a building, and whether they have.</summary>
 public sealed class OrnamentData : Asset, IDataPersistent
 {
+    [Guid]
     public required string id;
     public Sprite? icon;
     public string name = "";

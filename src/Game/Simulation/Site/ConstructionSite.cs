@@ -1,4 +1,5 @@
 using Brindlemoor.Economy;
+using Halvex;
 
 namespace Brindlemoor.Simulation;
 
@@ -133,16 +134,13 @@ public sealed class ConstructionSite : ConstructionSub
     public void ClearLayers()
     {
         layers.Clear();
-        while (layersParent.ChildCount > 0)
-            layersParent.Children[^1].Owner.DestroyNow();
+        layersParent.ClearChildren(immediate: true);
     }
 
     public BlockLayer CreateLayer(int y)
     {
         var layer = layers[y] = layerPrefab.Instantiate(layersParent);
-        layer.Transform.LocalPosition = Vector3.Zero;
-        layer.Transform.LocalRotation = Quaternion.Identity;
-        layer.Transform.LocalScale = Vector3.One;
+        layer.Transform.ResetToIdentity();
         layer.Solid = NewLayerGrid();
         layer.Setup(this, y, isTop: y + 1 == blockMap.maxDiggingSize.Y, Bake(y, layer.Solid));
         return layer;

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.CompilerServices;
+using Halvex;
 
 namespace Brindlemoor.Simulation;
 
@@ -141,9 +142,8 @@ public static class ConstructionSiteMeshBuilder
             if (!viz.useTopTexcoords)
                 return Rect.Unit;
 
-            var (row, column) = Math.DivRem(depth % (viz.topUVDivs.X * viz.topUVDivs.Y), viz.topUVDivs.X);
-            var cell = viz.topUVRect.Size / viz.topUVDivs;
-            return new Rect(viz.topUVRect.Min + cell * new Vector2(column, row), cell);
+            // Row by row from the bottom left, so the cells come round again every so many layers.
+            return viz.topUVRect.Split(viz.topUVDivs.X, viz.topUVDivs.Y).GetRepeat(depth);
         }
     }
 

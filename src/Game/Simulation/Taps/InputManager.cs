@@ -42,7 +42,7 @@ public sealed class InputManager : SingletonMono<InputManager>
         var position = Input.Pointer;
         if (Input.PointerPressed)
         {
-            if (Pointer.IsOverInterface(position))
+            if (InputUtils.IsPointerOverUI())
                 return;
             pressedInWorld = true;
             prevMPos = position;
@@ -50,7 +50,7 @@ public sealed class InputManager : SingletonMono<InputManager>
 
         if (!Input.PointerReleased)
             return;
-        var tapped = pressedInWorld && !Pointer.IsOverInterface(position);
+        var tapped = pressedInWorld && !InputUtils.IsPointerOverUI();
         pressedInWorld = false;
         if (tapped)
             Tap(position);

@@ -1,10 +1,12 @@
 using Brindlemoor.Data;
+using Korvel;
 
 namespace Brindlemoor.Simulation;
 
 /// <summary>When the elder's paid round ends in one world.</summary>
 public sealed class ElderData : Asset, IDataPersistent
 {
+    [Guid]
     public required string id;
 
     public string Key => id;

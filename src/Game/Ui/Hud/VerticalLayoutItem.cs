@@ -1,3 +1,5 @@
+using Korvel;
+
 namespace Brindlemoor.Ui;
 
 /// <summary>One button of a <see cref="VerticalLayoutGroupCustom"/>. Hidden, it stays active at scale 0.</summary>
@@ -6,6 +8,7 @@ public sealed class VerticalLayoutItem : Component
     private const float Seconds = 0.75f;
 
     /// <summary>Tells this item's tweens from those of every other item.</summary>
+    [Guid]
     public string tweenId = "";
     public float extraHeight;
 

@@ -1,9 +1,11 @@
+using Brindlemoor.Data;
+
 namespace Brindlemoor.Ui;
 
-/// <summary>The 15 seconds for which a passing offer stays in the left panel.</summary>
+/// <summary>The seconds for which a passing offer stays in the left panel.</summary>
 internal sealed class OfferClock
 {
-    private const float Seconds = 15;
+    private const float Seconds = Constants.WaitVideoTime;
 
     private float countWaitVideoTime;
     private Routine? autoHideRoutine;

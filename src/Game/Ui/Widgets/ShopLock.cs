@@ -1,3 +1,4 @@
+using Brindlemoor.Data;
 using Brindlemoor.Foundation;
 using Korvel;
 
@@ -6,8 +7,6 @@ namespace Brindlemoor.Ui;
 /// <summary>Keeps a way into the shop shut until the player has reached its level on Earth.</summary>
 public sealed class ShopLock : Component
 {
-    private const int OpeningLevel = 4;
-
     public required Image button;
     public required SceneObject plusObject;
 
@@ -23,7 +22,7 @@ public sealed class ShopLock : Component
 
     private void OnLevelChanged(EventType eventType, object? data)
     {
-        if (Settings.LevelWorld1.Value >= OpeningLevel)
+        if (Settings.LevelWorld1.Value >= Constants.LevelShowShop)
             SetOpen(true);
     }
 

@@ -16,7 +16,7 @@ public sealed class GameSettingButton : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer) => ToggleSetting();
 
-    protected override void OnWake() => toggle = this.Get<ToggleSprite>();
+    protected override void OnWake() => this.AutoGet(ref toggle);
 
     protected override void OnEnable() => toggle?.UpdateSprite(CurrentSettingValue);
 }

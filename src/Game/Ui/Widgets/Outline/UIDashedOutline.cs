@@ -38,11 +38,14 @@ public sealed class UIDashedOutline : Graphic
     }
 
     /// <summary>The gap between dots, in dot lengths.</summary>
+    [ConditionalVisibility(nameof(useDotSpacing))]
     public float dotSpacing
     {
         get;
         set => Change(ref field, value);
     } = 0.5f;
+
+    [ConditionalVisibility(nameof(useDotSpacing), condition: false)]
     public int dotCount
     {
         get;
