@@ -106,6 +106,20 @@ public class ControlTests : CanvasTest
         Assert.Null(RingCentre(controls));
     }
 
+    [Fact]
+    public void A_sliders_knob_stays_whole_inside_its_track_and_follows_the_pointer()
+    {
+        var track = Solid(Root, 400, 60);
+        var knob = Child(track, 60, 60);
+        var slider = track.Owner.Add(new Slider { Handle = knob });
+        Host.Step();
+
+        slider.Value = 1;
+        Assert.Equal(170, knob.OffsetX);
+        Host.Click(track.ScreenCenter + new Vector2(-85, 0) * Canvas.ScreenScale);
+        Assert.Equal((0.25f, -85f), (slider.Value, knob.OffsetX));
+    }
+
     private static Vector2 OptionCentre(Dropdown dropdown, string option) =>
         dropdown.List.Children.Single(row => row.Owner.Name == option).Owner.Box.ScreenCenter;
 
