@@ -6,9 +6,9 @@ namespace Brindlemoor.Platform;
 /// </summary>
 internal sealed class FocusRing
 {
-    private const float Gap = 6;
-    private const float Edge = 4;
-    private const float Band = 8;
+    private const float Gap = 3;
+    private const float Edge = 3;
+    private const float Band = 7;
     private const float Roundness = 28;
     private const int CornerSteps = 8;
     private const int ContourLength = 4 * (CornerSteps + 1);
