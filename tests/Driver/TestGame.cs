@@ -183,6 +183,9 @@ public sealed class TestGame : IDisposable
 
     public TestGame Escape(bool settle = true) => Press(Key.Escape, settle);
 
+    /// <summary>Brings out the debug panel of a developer's run as a developer does, from the debug menu.</summary>
+    public TestGame ShowDebugPanel() => Press(Key.F1).Click("Debug menu/Tools/Show").Press(Key.F1);
+
     public TestGame Press(Key key, bool settle = true)
     {
         Host.Press(key);

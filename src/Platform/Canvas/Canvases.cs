@@ -16,8 +16,12 @@ public static class Canvases
     {
         list.Clear();
         list.Atlas.BeginFrame(new Vector2(Screen.Width, Screen.Height));
-        foreach (ref var entry in Flatten())
+        var entries = Flatten(out var focus);
+        for (var i = 0; i < entries.Length; i++)
         {
+            if (i == focus.Index)
+                AddFocusRing(list, focus);
+            ref var entry = ref entries[i];
             ref var at = ref entry.At;
             if (at.Opacity <= 0 || at.Clip is { } clip && !clip.Overlaps(at.ScreenBounds(entry.Graphic.Rect)))
                 continue;
@@ -29,6 +33,8 @@ public static class Canvases
                 at.ToScreen = at.ToScreen with { Translation = Vector2.Round(at.ToScreen.Translation) };
             list.Add(entry.Graphic.CurrentMesh(list.Atlas, at.PixelScale), at);
         }
+        if (focus.Index == entries.Length)
+            AddFocusRing(list, focus);
     }
 
     internal static void Add(Canvas canvas) => live.Value.Add(canvas);
@@ -36,14 +42,19 @@ public static class Canvases
     internal static void Remove(Canvas canvas) => live.Value.Remove(canvas);
 
     /// <summary>Every shown graphic, back to front. The result is valid until the next call.</summary>
-    internal static Span<(Graphic Graphic, Placement At)> Flatten()
+    internal static Span<(Graphic Graphic, Placement At)> Flatten() => Flatten(out _);
+
+    /// <param name="focus">Where the control that holds the keyboard ends among the graphics, so that its ring goes over
+    /// it and under whatever is drawn after it; its index is -1 when that control is not shown.</param>
+    private static Span<(Graphic Graphic, Placement At)> Flatten(out FocusMark focus)
     {
         Layout.ArrangePending();
         var result = placed.Value;
         result.Clear();
+        focus = new FocusMark(Selectable.Focused, -1, default);
         foreach (var canvas in Sorted())
             if (!IsSwitchedOffAbove(canvas) && canvas.TryPlace(out var toScreen, out var pixelScale))
-                Collect(canvas.Transform, new Placement(OrderOf(canvas), toScreen, pixelScale), result);
+                Collect(canvas.Transform, new Placement(OrderOf(canvas), toScreen, pixelScale), result, ref focus);
         return CollectionsMarshal.AsSpan(result);
     }
 
@@ -73,7 +84,7 @@ public static class Canvases
         return canvases;
     }
 
-    private static void Collect(Transform node, Placement at, List<(Graphic, Placement)> result)
+    private static void Collect(Transform node, Placement at, List<(Graphic, Placement)> result, ref FocusMark focus)
     {
         if (node.Owner.Get<OpacityGroup>() is { Enabled: true } group)
         {
@@ -83,6 +94,7 @@ public static class Canvases
         }
         if (node.Owner.Get<Graphic>() is { Enabled: true } graphic)
             result.Add((graphic, at));
+        var own = at;
         if (node is AnchoredRect box && node.Owner.Get<ClipMask>() is { Enabled: true })
             at.Clip = at.ScreenBounds(box.Rect).Intersect(at.Clip ?? Screen.SafeArea);
 
@@ -91,8 +103,16 @@ public static class Canvases
             var child = node.Children[i];
             var scale = child.LocalScale;
             if (child.Owner.IsActive && scale.X * scale.Y != 0 && child.Owner.Get<Canvas>() is null)
-                Collect(child, at with { ToScreen = Flat(child) * at.ToScreen }, result);
+                Collect(child, at with { ToScreen = Flat(child) * at.ToScreen }, result, ref focus);
         }
+        if (focus.Control?.Transform == node)
+            focus = focus with { Index = result.Count, At = own };
+    }
+
+    private static void AddFocusRing(DrawList list, in FocusMark focus)
+    {
+        if (focus is { Control.Transform: AnchoredRect box, At.Opacity: > 0 })
+            list.Add(list.FocusRing.Around(list.Atlas, box.Rect, focus.At.PixelScale), focus.At);
     }
 
     private static Matrix3x2 Flat(Transform node)
@@ -101,4 +121,6 @@ public static class Canvases
         var y = Vector3.Transform(Vector3.UnitY, node.LocalRotation) * node.LocalScale.Y;
         return new Matrix3x2(x.X, x.Y, y.X, y.Y, node.LocalPosition.X, node.LocalPosition.Y);
     }
+
+    private readonly record struct FocusMark(Selectable? Control, int Index, Placement At);
 }

@@ -32,12 +32,13 @@ public class DebugMenuTests
     }
 
     [Fact]
-    public void The_debug_panel_switches_the_interface_and_the_offers_off_and_on()
+    public void The_debug_panel_starts_put_away_and_switches_the_interface_and_the_offers_off_and_on()
     {
         using var game = TestGame.Start(earthLevel: 4, dev: true);
         Assert.True(game.CanClick("Settings"));
+        Assert.False(game.Shows("Debug panel"));
 
-        game.Click("Debug panel/Interface");
+        game.ShowDebugPanel().Click("Debug panel/Interface");
         Assert.False(game.CanClick("Settings"));
         game.Click("Debug panel/Interface").Click("Debug panel/Ads");
         var doubleGold = Scenes.Find<Brindlemoor.Economy.VideoGoldPanel>(includeInactive: true)!.Owner;

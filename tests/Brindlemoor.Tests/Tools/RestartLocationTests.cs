@@ -15,7 +15,7 @@ public class RestartLocationTests
         game.Quit().Restart();
         Assert.True(game.Ground.Progress > 0.3f);
 
-        game.Click("Debug panel/Restart location");
+        game.ShowDebugPanel().Click("Debug panel/Restart location");
 
         location = LocationManager.Instance.CurrentLocation;
         Assert.Equal(0, game.Ground.Progress);

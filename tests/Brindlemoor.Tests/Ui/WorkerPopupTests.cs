@@ -55,6 +55,48 @@ public class WorkerPopupTests
         );
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_row_of_skins_scrolls_by_wheel_or_drag_to_a_whole_last_card(bool byWheel)
+    {
+        using var game = TestGame.Start(3);
+        game.Click("Workers");
+        var row = (WorkerUpgradePopup)game.Popup!;
+        var last = Cells(game).MaxBy(cell => cell.Box.OffsetX)!.Box;
+        Assert.False(Inside(last, row.skinViewport));
+
+        var middle = row.skinViewport.ScreenCenter;
+        for (var turn = 0; turn < 4; turn++)
+        {
+            if (byWheel)
+            {
+                game.Host.Engine.Input.MovePointer(middle);
+                game.Host.Engine.Input.TurnWheel(-3);
+                game.Wait(0.5);
+            }
+            else
+                game.Host.Drag(middle + new Vector2(150, 0), middle - new Vector2(150, 0));
+        }
+        game.Wait(2);
+
+        Assert.True(Inside(last, row.skinViewport));
+    }
+
+    // Whether the box lies whole within the other on screen.
+    private static bool Inside(AnchoredRect box, AnchoredRect frame)
+    {
+        var (inner, outer) = (ScreenRect(box), ScreenRect(frame));
+        return inner.X >= outer.X - 0.5f && inner.XMax <= outer.XMax + 0.5f;
+    }
+
+    private static Rect ScreenRect(AnchoredRect box)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        box.WorldCorners(corners);
+        return Rect.FromMinMax(Canvas.ToScreen(corners[0]), Canvas.ToScreen(corners[2]));
+    }
+
     private static List<SkinItemUI> Cells(TestGame game) => game.Find("Skins").GetAllInChildren<SkinItemUI>();
 
     private static SkinItemUI Cell(TestGame game, string id) => Cells(game).Single(cell => cell.Skin.id == id);

@@ -1,4 +1,5 @@
 using Brindlemoor.Tools;
+using Halvex;
 
 namespace Brindlemoor.Content.Interface;
 
@@ -10,9 +11,11 @@ internal static class DebugPanelScreen
 
     public static DebugPanel Build(AnchoredRect ui, DebugCanvas canvas, DebugUI debugUi)
     {
-        // It starts shown, so that it wakes and finds the game's objects; its "Hide" puts it away.
+        // It is built shown, so that it wakes with the canvas and finds the game's objects, and it is put away as the
+        // game starts so that it covers nothing; the debug menu's "Show" brings it out and its "Hide" puts it away.
         var frame = ui.Node("Debug panel").Sized(Width + 40, 350).At(Anchors.Bottom, 0, 560);
         frame.With(new Image { Sprite = Surfaces.Panel });
+        frame.With(new InactiveIngame());
         var status = frame.Note("", 30, Width - 80).At(Anchors.Top, 0, -36);
         var gold = frame.Text("", 40, 300).At(Anchors.Top, -250, -70);
         var ore = frame.Text("ORE ON", 40, 300).At(Anchors.Top, 250, -70);

@@ -52,7 +52,8 @@ internal static class QualityScreen
         var at = -ControlWidth / 2;
         var dropdown = row.Dropdown("Dropdown", ControlWidth, 90).At(Anchors.Right, at, 0);
         var field = row.Field("Field", ControlWidth, 90).At(Anchors.Right, at, 0);
-        var toggle = row.Switch("Switch", "", ControlWidth, 90).At(Anchors.Right, at, 0);
+        // The row's caption names the switch, so the switch is only its box, at the start of the controls' column.
+        var toggle = row.Switch("Switch", "", 90, 90).At(Anchors.Right, at - (ControlWidth - 90) / 2, 0);
         var property = row.With(
             new QualitySettingProperty
             {

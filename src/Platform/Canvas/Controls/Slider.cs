@@ -83,7 +83,8 @@ public sealed class Slider : Selectable, IPressHandler, IDragHandler
             return;
         var box = this.Box;
         var local = box.PointToLocal(Canvas.FromScreen(pointer.Position));
-        var share = box.Rect.Width > 0 ? (local.X - box.Rect.X) / box.Rect.Width : 0;
+        var (start, length) = Travel(box);
+        var share = length > 0 ? (local.X - start) / length : 0;
         Value = float.Lerp(MinValue, MaxValue, Math.Clamp(share, 0, 1));
     }
 
@@ -91,6 +92,17 @@ public sealed class Slider : Selectable, IPressHandler, IDragHandler
     {
         Fill?.FillAmount = Share;
         if (Handle is not null && Transform is AnchoredRect box)
-            Handle.OffsetX = box.Rect.X + box.Rect.Width * Share - box.Rect.Center.X;
+        {
+            var (start, length) = Travel(box);
+            Handle.OffsetX = start + length * Share - box.Rect.Center.X;
+        }
+    }
+
+    // The handle's centre keeps half the handle's width from either end, so the handle stays whole inside the box.
+    private (float Start, float Length) Travel(AnchoredRect box)
+    {
+        var rect = box.Rect;
+        var inset = Math.Clamp(Handle?.Width / 2 ?? 0, 0, rect.Width / 2);
+        return (rect.X + inset, rect.Width - 2 * inset);
     }
 }

@@ -10,7 +10,7 @@ public sealed class CanvasMesh : IShared
     private readonly List<DrawBatch> runs = [];
     private int atlasGeneration = -1;
 
-    internal CanvasMesh(Atlas atlas, Graphic graphic) => (Atlas, Graphic) = (atlas, graphic);
+    internal CanvasMesh(Atlas atlas, Graphic? graphic) => (Atlas, Graphic) = (atlas, graphic);
 
     /// <summary>The texture of whatever is added next. Without one, triangles are plain colour.</summary>
     public Texture? Texture { get; set; }
@@ -24,7 +24,9 @@ public sealed class CanvasMesh : IShared
     public int VertexCount => corners.Count;
 
     internal Atlas Atlas { get; }
-    internal Graphic Graphic { get; }
+
+    /// <summary>The graphic whose mesh this is; none for what the canvas draws of its own accord.</summary>
+    internal Graphic? Graphic { get; }
     internal ReadOnlySpan<Corner> Corners => CollectionsMarshal.AsSpan(corners);
     internal ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     internal ReadOnlySpan<DrawBatch> Runs => CollectionsMarshal.AsSpan(runs);

@@ -18,6 +18,8 @@ public sealed class DrawList
 
     internal Atlas Atlas { get; } = new();
 
+    internal FocusRing FocusRing { get; } = new();
+
     internal void Clear()
     {
         vertices.Clear();

@@ -81,6 +81,45 @@ public class ControlTests : CanvasTest
         Assert.True(toggle.IsOn);
     }
 
+    [Fact]
+    public void The_focus_ring_goes_where_the_keyboard_goes_and_leaves_with_it()
+    {
+        var field = Field(Root);
+        var toggle = Child(Root, 100, 100, y: 300).Owner.Add<Image>().Owner.Add(new Toggle());
+        var slider = Child(Root, 400, 60, y: -300).Owner.Add<Image>().Owner.Add(new Slider());
+        Host.Step();
+        var controls = new[] { field.Box, toggle.Box, slider.Box };
+        Assert.Null(RingCentre(controls));
+
+        Host.Click(field.Box.ScreenCenter);
+        Assert.Equal(field.Box.ScreenCenter, RingCentre(controls));
+        Host.Press(Key.Tab);
+        Assert.Equal(toggle.Box.ScreenCenter, RingCentre(controls));
+        Host.Press(Key.Tab);
+        Assert.Equal(slider.Box.ScreenCenter, RingCentre(controls));
+
+        // A control that can no longer be used gives up the keyboard, and a press on nothing takes it from any.
+        slider.Interactive = false;
+        Assert.Null(RingCentre(controls));
+        Host.Click(toggle.Box.ScreenCenter);
+        Host.Click(new Vector2(10, 10));
+        Assert.Null(RingCentre(controls));
+    }
+
+    [Fact]
+    public void A_sliders_knob_stays_whole_inside_its_track_and_follows_the_pointer()
+    {
+        var track = Solid(Root, 400, 60);
+        var knob = Child(track, 60, 60);
+        var slider = track.Owner.Add(new Slider { Handle = knob });
+        Host.Step();
+
+        slider.Value = 1;
+        Assert.Equal(170, knob.OffsetX);
+        Host.Click(track.ScreenCenter + new Vector2(-85, 0) * Canvas.ScreenScale);
+        Assert.Equal((0.25f, -85f), (slider.Value, knob.OffsetX));
+    }
+
     private static Vector2 OptionCentre(Dropdown dropdown, string option) =>
         dropdown.List.Children.Single(row => row.Owner.Name == option).Owner.Box.ScreenCenter;
 
@@ -105,6 +144,26 @@ public class ControlTests : CanvasTest
     {
         var box = Solid(parent, 300, 80);
         return box.Owner.Add(new InputField { TextLabel = Child(box, 300, 80).Owner.Add(new Label()) });
+    }
+
+    // The middle of what is drawn outside the controls' boxes, which is only the ring, or none when nothing is.
+    private static Vector2? RingCentre(AnchoredRect[] controls)
+    {
+        var outside = Draw()
+            .Vertices.ToArray()
+            .Select(vertex => vertex.Position)
+            .Where(point => !controls.Any(box => ScreenRect(box).Contains(point)))
+            .ToList();
+        if (outside.Count == 0)
+            return null;
+        var centre = (outside.Aggregate(Vector2.Min) + outside.Aggregate(Vector2.Max)) / 2;
+        return new Vector2(MathF.Round(centre.X, 2), MathF.Round(centre.Y, 2));
+    }
+
+    private static Rect ScreenRect(AnchoredRect box)
+    {
+        var size = box.Rect.Size * Canvas.ScreenScale + new Vector2(1);
+        return new Rect(box.ScreenCenter - size / 2, size);
     }
 
     private sealed class EscapeCounter : Component

@@ -11,7 +11,7 @@ internal sealed class DevToolsScene : IGalleryScene
     {
         using var game = studio.Start(earthLevel: 4, gold: 5000, dev: true);
         game.Wait(4);
-        studio.Save("panel");
+        studio.Save("start");
 
         game.Press(Key.F1);
         studio.Save("menu");
@@ -19,7 +19,8 @@ internal sealed class DevToolsScene : IGalleryScene
         game.Click("Debug menu/Search").Host.Engine.Input.Type("giant");
         game.Wait(0.5);
         studio.Save("commands");
-        game.Press(Key.Escape).Press(Key.F1);
+        game.Press(Key.Escape).Click("Debug menu/Tools/Show").Press(Key.F1);
+        studio.Save("panel");
 
         game.Click("Debug panel/Quality");
         studio.Save("quality");

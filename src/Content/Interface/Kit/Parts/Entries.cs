@@ -7,14 +7,15 @@ public static class Entries
 
     extension(AnchoredRect parent)
     {
-        /// <summary>A box to tick, with its caption to the right; the whole row takes the click.</summary>
+        /// <summary>A box to tick, with its caption, if any, to the right; the whole row takes the click.</summary>
         public Toggle Switch(string name, string caption, float width, float height = 90)
         {
             var row = parent.Node(name).Sized(width, height);
             row.With(new Image { Color = Color.Clear });
             var box = row.Inset(height - 14, height - 14).At(Anchors.Left, height / 2, 0);
             var tick = box.Picture(Icons.Check, height - 30).Named("Checkmark");
-            row.Note(caption, height * 0.42f, width - height - Gap).FromLeft(height + Gap, 0);
+            if (caption.Length > 0)
+                row.Note(caption, height * 0.42f, width - height - Gap).FromLeft(height + Gap, 0);
             return row.With(new Toggle { Checkmark = tick.Owner });
         }
 
