@@ -2,13 +2,9 @@ using Brindlemoor.Foundation;
 
 namespace Brindlemoor.Tools;
 
-/// <summary>Checks the tools' addresses and hands their requests to the host's fetcher or to <see cref="HttpFetcher"/>.</summary>
+/// <summary>Checks the addresses that the tools fetch from, which are settings a developer fills in.</summary>
 public static class WebFetch
 {
-    private static readonly PerBoot<IWebFetcher> fallback = new(() => new HttpFetcher());
-
-    public static IWebFetcher Fetcher => App.FindService<IWebFetcher>() ?? fallback.Value;
-
     /// <summary>
     /// The setting as an address that may be fetched, or null with the reason logged under the tag. An empty setting is
     /// the normal case, so it is only noted; anything but an absolute https address is refused as an error.

@@ -4,18 +4,15 @@ using Brindlemoor.Tests.Platform;
 
 namespace Brindlemoor.Tests.Data;
 
-/// <summary>A booted engine whose downloads go to a server of the test's own on the loopback address.</summary>
+/// <summary>A booted engine whose downloads go to a server of the test's own.</summary>
 public abstract class RemoteTest : EngineTest
 {
     protected RemoteTest() => Reboot();
 
-    protected LoopbackServer Server { get; } = new();
-
-    protected TrackingGetter Getter { get; } = new();
+    protected WebStub Server { get; } = new() { AnswersLater = true };
 
     public override void Dispose()
     {
-        Getter.Dispose();
         Server.Dispose();
         base.Dispose();
     }
@@ -23,8 +20,8 @@ public abstract class RemoteTest : EngineTest
     /// <summary>Boots again on the same data folder, with the tuning address pointing at the server.</summary>
     protected void Reboot(string? address = null)
     {
-        Host.Boot(new ServiceRegistry().Add<IHttpGetter>(Getter));
-        Assets.Register(RemoteAddresses.PATH, () => new RemoteAddresses { configuration = address ?? Server.Url });
+        Host.Boot(new ServiceRegistry().Add(Server.Invoker));
+        Assets.Register(RemoteAddresses.PATH, () => new RemoteAddresses { configuration = address ?? WebStub.Url });
         Place(new Executor());
     }
 
@@ -40,7 +37,7 @@ public abstract class RemoteTest : EngineTest
     {
         for (var left = (int)(seconds * Engine.StepsPerSecond); left > 0; left--)
         {
-            Getter.WaitForReplies();
+            Server.WaitForReplies();
             Host.Step();
         }
     }
