@@ -29,7 +29,7 @@ public static partial class HVVersion
             return;
         checkedVersion = true;
         if (
-            WebFetch.Address(Tag, "tools' version document", ServiceSettings.Instance.toolVersionAddress)
+            WebAddress.FromSetting(Tag, "tools' version document", ServiceSettings.Instance.toolVersionAddress)
             is not { } address
         )
             return;

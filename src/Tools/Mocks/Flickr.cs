@@ -54,7 +54,7 @@ public static class Flickr
 
     /// <summary>The request for the tags. They are escaped, so that no tag can change more than its own place.</summary>
     internal static Uri? Request(string tags) =>
-        WebFetch.Address(
+        WebAddress.FromSetting(
             Tag,
             "mock ad picture",
             URL.Replace("{0}", Uri.EscapeDataString(tags), StringComparison.Ordinal)

@@ -3,13 +3,13 @@ using Brindlemoor.Foundation;
 namespace Brindlemoor.Tools;
 
 /// <summary>Checks the addresses that the tools fetch from, which are settings a developer fills in.</summary>
-public static class WebFetch
+public static class WebAddress
 {
     /// <summary>
     /// The setting as an address that may be fetched, or null with the reason logged under the tag. An empty setting is
     /// the normal case, so it is only noted; anything but an absolute https address is refused as an error.
     /// </summary>
-    public static Uri? Address(string tag, string what, string setting)
+    public static Uri? FromSetting(string tag, string what, string setting)
     {
         if (setting.Length == 0)
         {
