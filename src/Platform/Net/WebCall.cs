@@ -61,10 +61,9 @@ public sealed class WebCall : IDisposable
     /// <summary>Starts the request once; later calls change nothing.</summary>
     public WebCall Send()
     {
-        sending ??=
-            Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps
-                ? Exchange(uri, Http.Invoker)
-                : Task.FromResult(new Answer("Only https addresses are fetched", 0, null));
+        sending ??= Https.TryParse(Url, out var uri)
+            ? Exchange(uri, Http.Invoker)
+            : Task.FromResult(new Answer("Only https addresses are fetched", 0, null));
         return this;
     }
 
@@ -89,7 +88,7 @@ public sealed class WebCall : IDisposable
                 if ((int)response.StatusCode is >= 300 and < 400 && response.Headers.Location is { } next)
                 {
                     uri = new Uri(uri, next);
-                    if (uri.Scheme != Uri.UriSchemeHttps)
+                    if (!Https.Is(uri))
                         return new("A redirect left https", 0, null);
                     if (hops == MostRedirects)
                         return new("Too many redirects", 0, null);

@@ -16,7 +16,7 @@ public static class WebAddress
             Logger.Log(tag, "No address is set for the {0}, so nothing is fetched", what);
             return null;
         }
-        if (Uri.TryCreate(setting, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps)
+        if (Https.TryParse(setting, out var address))
             return address;
 
         // The setting itself is not repeated: an address may carry a key.
