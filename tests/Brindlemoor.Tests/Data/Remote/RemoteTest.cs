@@ -37,7 +37,7 @@ public abstract class RemoteTest : EngineTest
     {
         for (var left = (int)(seconds * Engine.StepsPerSecond); left > 0; left--)
         {
-            Server.WaitForReplies();
+            Server.SendReplies();
             Host.Step();
         }
     }

@@ -12,7 +12,8 @@ public sealed class WebStub : HttpMessageHandler
     public const string Url = "https://tuning.example/tuning.json";
 
     private readonly CancellationTokenSource closed = new();
-    private readonly List<Task> replies = [];
+    private readonly List<(TaskCompletionSource<HttpResponseMessage> Later, Task<HttpResponseMessage> Reply)> waiting =
+    [];
     private readonly List<(HttpMethod, Uri)> asked = [];
 
     /// <summary>The status and body to send, or null to send nothing.</summary>
@@ -21,8 +22,8 @@ public sealed class WebStub : HttpMessageHandler
     public bool Down { get; set; }
 
     /// <summary>
-    /// Whether answers come from another thread, as a real server's do, rather than inside the call that asks; a test
-    /// then waits for them with <see cref="WaitForReplies"/>.
+    /// Whether answers arrive after the call that asks, as a real server's do, rather than inside it; a test then lets
+    /// them arrive with <see cref="SendReplies"/>.
     /// </summary>
     public bool AnswersLater { get; init; }
 
@@ -44,13 +45,25 @@ public sealed class WebStub : HttpMessageHandler
 
     public void Answers(int status, string body) => Answer = (status, Encoding.UTF8.GetBytes(body));
 
-    /// <summary>Waits, in real time, for the answers under way; a held one stops the wait after a while.</summary>
-    public void WaitForReplies()
+    /// <summary>
+    /// Sends the answers asked for so far, on the calling thread, so that each request has finished with its answer
+    /// by the time this returns. A held request stays held.
+    /// </summary>
+    public void SendReplies()
     {
-        Task[] pending;
-        lock (replies)
-            pending = [.. replies];
-        Task.WhenAll(pending).ContinueWith(_ => { }, TaskScheduler.Default).Wait(TimeSpan.FromSeconds(10));
+        List<(TaskCompletionSource<HttpResponseMessage> Later, Task<HttpResponseMessage> Reply)> due;
+        lock (waiting)
+        {
+            due = [.. waiting];
+            waiting.Clear();
+        }
+        foreach (var (later, reply) in due)
+        {
+            if (reply.IsFaulted)
+                later.SetException(reply.Exception!.InnerExceptions);
+            else
+                later.SetResult(reply.Result);
+        }
     }
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
@@ -59,13 +72,14 @@ public sealed class WebStub : HttpMessageHandler
         lock (asked)
             asked.Add((request.Method, address));
         var (moved, down, answer) = (Moved.GetValueOrDefault(address), Down, Answer);
-        if (!AnswersLater)
-            return Reply(address, moved, down, answer, cancel);
+        var reply = Reply(address, moved, down, answer, cancel);
+        if (!AnswersLater || !reply.IsCompleted)
+            return reply;
 
-        var reply = Task.Run(() => Reply(address, moved, down, answer, cancel), cancel);
-        lock (replies)
-            replies.Add(reply);
-        return reply;
+        var later = new TaskCompletionSource<HttpResponseMessage>();
+        lock (waiting)
+            waiting.Add((later, reply));
+        return later.Task;
     }
 
     /// <summary>Lets go of the requests still held open.</summary>
