@@ -49,12 +49,6 @@ public sealed class Renderer : IOffscreenRenderer
         return gpu.Read(screenCapture.Whole);
     }
 
-    public Texture Capture(Camera camera, int width, int height)
-    {
-        captures.Draw(camera, BeginCapture(camera, width, height));
-        return gpu.Read(cameraCapture.Whole);
-    }
-
     public Texture Capture(Camera camera, IReadOnlyList<MeshRenderer> model, int width, int height)
     {
         captures.Draw(camera, model, BeginCapture(camera, width, height));

@@ -2,12 +2,15 @@ namespace Vru;
 
 /// <summary>Shows a message beside a field in the authoring tools. Nothing of it is stored.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
-public sealed class InformationAttribute(
-    string message,
-    InformationAttribute.InformationType type = InformationAttribute.InformationType.Info,
-    bool messageAfterProperty = false
-) : Attribute
+public sealed class InformationAttribute : Attribute
 {
+    // The tools read the arguments where the attribute is written; the game keeps none of them.
+    public InformationAttribute(
+        string message,
+        InformationType type = InformationType.Info,
+        bool messageAfterProperty = false
+    ) { }
+
     public enum InformationType
     {
         Error = 0,
@@ -15,10 +18,4 @@ public sealed class InformationAttribute(
         None = 2,
         Warning = 3,
     }
-
-    public string Message => message;
-
-    public InformationType Type => type;
-
-    public bool MessageAfterProperty => messageAfterProperty;
 }

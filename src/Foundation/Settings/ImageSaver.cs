@@ -41,17 +41,9 @@ public class ImageSaver
     }
 
     // A name is a file of this folder; one that climbs out or is a whole path of its own would reach other files.
-    private string PathOf(string name)
-    {
-        var folder = Path.GetFullPath(folderPath);
-        var path = Path.GetFullPath(Path.Combine(folder, name));
-        return path.StartsWith(
-            Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar,
-            StringComparison.Ordinal
-        )
-            ? path
-            : throw new ArgumentException($"\"{name}\" is not a file name within the picture folder.", nameof(name));
-    }
+    private string PathOf(string name) =>
+        Paths.Inside(folderPath, name)
+        ?? throw new ArgumentException($"\"{name}\" is not a file name within the picture folder.", nameof(name));
 
     /// <summary>A saved picture and where it lies.</summary>
     public class ImageWrapper

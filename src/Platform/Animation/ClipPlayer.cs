@@ -53,13 +53,6 @@ public sealed class ClipPlayer : Component
 
     public void Trigger(int nameHash) => triggered = Find(nameHash) ?? triggered;
 
-    /// <summary>Cuts to the start of a clip at once.</summary>
-    public void Play(string name)
-    {
-        if (Find(name) is { } clip)
-            Enter(clip, fades: false);
-    }
-
     public void Play(int nameHash)
     {
         if (Find(nameHash) is { } clip)

@@ -27,15 +27,6 @@ public static class Casts
         return nearest.HasValue;
     }
 
-    /// <summary>Every volume that the ray enters, nearest first.</summary>
-    public static CastHit[] RayAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers) =>
-        [
-            .. Volumes
-                .Select(volume => Enter(volume, ray, maxDistance, layerMask))
-                .OfType<CastHit>()
-                .OrderBy(hit => hit.Distance),
-        ];
-
     /// <summary>The first volume entered on the way from one point to another.</summary>
     public static bool Line(Vector3 from, Vector3 to, out CastHit hit, int layerMask = AllLayers) =>
         Ray(new Ray(from, to - from), out hit, Vector3.Distance(from, to), layerMask);
@@ -50,9 +41,6 @@ public static class Casts
         var box = new OrientedBox(center, halfSize, rotation ?? Quaternion.Identity);
         return Volumes.FindAll(volume => IsOn(volume, layerMask) && volume.Touches(box));
     }
-
-    public static List<HitVolume> OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers) =>
-        Volumes.FindAll(volume => IsOn(volume, layerMask) && volume.Touches(center, radius));
 
     private static bool IsOn(HitVolume volume, int layerMask) => (layerMask & (1 << volume.Owner.Layer)) != 0;
 

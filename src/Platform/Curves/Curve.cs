@@ -7,9 +7,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys) : IShared
 
     public IReadOnlyList<CurveKey> Keys => keys;
 
-    /// <summary>The time from the first key to the last.</summary>
-    public float Duration => keys.Length == 0 ? 0 : keys[^1].Time - keys[0].Time;
-
     public static Curve Linear(float startTime, float startValue, float endTime, float endValue)
     {
         var slope = endTime == startTime ? 0 : (endValue - startValue) / (endTime - startTime);

@@ -13,8 +13,6 @@ public sealed class Gradient : IShared
     public Gradient(params Color[] colors) =>
         keys = [.. colors.Select((color, i) => new GradientKey(i / Math.Max(colors.Length - 1f, 1), color))];
 
-    public IReadOnlyList<GradientKey> Keys => keys;
-
     public Color Evaluate(float time)
     {
         if (keys.Length == 0)

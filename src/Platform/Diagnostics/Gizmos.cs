@@ -48,19 +48,6 @@ public static class Gizmos
             Line(points[i], points[(i + 1) % points.Length]);
     }
 
-    public static void WireBox(Vector3 center, Vector3 size)
-    {
-        var box = new Bounds(center, size);
-        for (var corner = 0; corner < 8; corner++)
-        {
-            for (var axis = 1; axis < 8; axis <<= 1)
-            {
-                if ((corner & axis) == 0)
-                    Line(box.Corner(corner), box.Corner(corner | axis));
-            }
-        }
-    }
-
     public static void WireSphere(Vector3 center, float radius)
     {
         Circle(center, Vector3.UnitX * radius, Vector3.UnitY * radius);

@@ -21,14 +21,4 @@ public static class Rng
         var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
         return new Vector2(cos, sin) * MathF.Sqrt(Value);
     }
-
-    public static Vector3 OnUnitSphere()
-    {
-        var y = Range(-1f, 1f);
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        var ring = MathF.Sqrt(1 - y * y);
-        return new Vector3(cos * ring, y, sin * ring);
-    }
-
-    public static Vector3 InsideUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value);
 }

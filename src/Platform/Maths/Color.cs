@@ -74,9 +74,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Four bytes that lie in memory as red, green, blue, alpha.</summary>
     public uint Pack() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
-    public static Color Unpack(uint packed) =>
-        new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
-
     /// <summary>"RRGGBB", or "RRGGBBAA" with alpha.</summary>
     public string ToHex(bool withAlpha = false) =>
         $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{(withAlpha ? $"{ToByte(A):X2}" : "")}";

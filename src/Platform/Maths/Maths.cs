@@ -32,9 +32,6 @@ public static class Maths
     /// <summary>Runs from 0 up to <paramref name="length"/> and back, for ever.</summary>
     public static float PingPong(double value, float length) => length - MathF.Abs(Wrap(value, length * 2) - length);
 
-    public static float MoveTowards(float from, float to, float maxStep) =>
-        MathF.Abs(to - from) <= maxStep ? to : from + MathF.Sign(to - from) * maxStep;
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized() * maxStep;
 

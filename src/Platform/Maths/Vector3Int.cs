@@ -8,8 +8,6 @@ public readonly record struct Vector3Int(int X, int Y, int Z)
 
     public static Vector3Int Up => new(0, 1, 0);
 
-    public static Vector3Int Down => new(0, -1, 0);
-
     public static Vector3Int Floor(Vector3 v) =>
         new(Maths.FloorToInt(v.X), Maths.FloorToInt(v.Y), Maths.FloorToInt(v.Z));
 

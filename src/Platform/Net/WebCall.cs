@@ -2,11 +2,16 @@ namespace Brindlemoor.Platform;
 
 /// <summary>
 /// One HTTP request, sent beside the frame loop and polled from it: routines wait on <see cref="IsDone"/>. Only https
-/// addresses go out; any other is refused at once without a connection. A host may file an
-/// <see cref="HttpMessageInvoker"/> among its services to carry the requests in its place.
+/// addresses go out, and redirects are followed only while they stay on https; any other address is refused without a
+/// connection. The requests travel through <see cref="Http.Invoker"/>, which a host may replace.
 /// </summary>
 public sealed class WebCall : IDisposable
 {
+    /// <summary>The largest body kept; a larger answer is refused rather than held in memory.</summary>
+    public const int MaxBodyBytes = 16 << 20;
+
+    private const int MostRedirects = 5;
+
     private readonly HttpMethod method;
     private readonly CancellationTokenSource cancel = new();
     private Task<Answer>? sending;
@@ -37,6 +42,16 @@ public sealed class WebCall : IDisposable
     /// <summary>The body of the answer; null without a download buffer or before the answer.</summary>
     public byte[]? DownloadedBytes => Result?.Body;
 
+    /// <summary>
+    /// Why a finished request brought nothing to use: no answer, or an answer that is not a success. Null while it
+    /// runs and once it has succeeded.
+    /// </summary>
+    public string? Failure =>
+        Result is not { } result ? null
+        : result.Error is not null ? result.Error
+        : result.Code is >= 200 and < 300 ? null
+        : $"HTTP {result.Code}";
+
     private Answer? Result => sending is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
     public static WebCall Head(string url) => new(url, HttpMethod.Head, downloads: false);
@@ -46,10 +61,9 @@ public sealed class WebCall : IDisposable
     /// <summary>Starts the request once; later calls change nothing.</summary>
     public WebCall Send()
     {
-        sending ??=
-            Uri.TryCreate(Url, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps
-                ? Exchange(uri, App.FindService<HttpMessageInvoker>() ?? Http.Transport)
-                : Task.FromResult(new Answer("Only https addresses are fetched", 0, null));
+        sending ??= Https.TryParse(Url, out var uri)
+            ? Exchange(uri, Http.Invoker)
+            : Task.FromResult(new Answer("Only https addresses are fetched", 0, null));
         return this;
     }
 
@@ -67,21 +81,56 @@ public sealed class WebCall : IDisposable
         var token = cancel.Token;
         try
         {
-            using var request = new HttpRequestMessage(method, uri);
-            using var response = await invoker.SendAsync(request, token).ConfigureAwait(false);
-            var body = HasDownloadBuffer
-                ? await response.Content.ReadAsByteArrayAsync(token).ConfigureAwait(false)
-                : null;
-            return new(null, (long)response.StatusCode, body);
+            for (var hops = 0; ; hops++)
+            {
+                using var request = new HttpRequestMessage(method, uri);
+                using var response = await invoker.SendAsync(request, token).ConfigureAwait(false);
+                if ((int)response.StatusCode is >= 300 and < 400 && response.Headers.Location is { } next)
+                {
+                    uri = new Uri(uri, next);
+                    if (!Https.Is(uri))
+                        return new("A redirect left https", 0, null);
+                    if (hops == MostRedirects)
+                        return new("Too many redirects", 0, null);
+                    continue;
+                }
+                if (!HasDownloadBuffer)
+                    return new(null, (long)response.StatusCode, null);
+                return await ReadBody(response.Content, token).ConfigureAwait(false) is { } body
+                    ? new(null, (long)response.StatusCode, body)
+                    : new($"The answer is larger than {MaxBodyBytes} bytes", 0, null);
+            }
         }
         catch (OperationCanceledException)
         {
-            return new("Request timeout", 0, null);
+            return new("Timed out", 0, null);
         }
-        catch (Exception failure)
+        // The system's messages name the host, and a configured address is never to reach the log.
+        catch (HttpRequestException e)
         {
-            return new(failure.Message, 0, null);
+            return new($"Network error ({e.HttpRequestError})", 0, null);
         }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            return new($"Network error ({e.GetType().Name})", 0, null);
+        }
+    }
+
+    /// <summary>The whole body, or null once it grows past <see cref="MaxBodyBytes"/>.</summary>
+    private static async Task<byte[]?> ReadBody(HttpContent content, CancellationToken token)
+    {
+        if (content.Headers.ContentLength > MaxBodyBytes)
+            return null;
+        await using var stream = await content.ReadAsStreamAsync(token).ConfigureAwait(false);
+        using var bytes = new MemoryStream();
+        var buffer = new byte[16 * 1024];
+        for (int read; (read = await stream.ReadAsync(buffer, token).ConfigureAwait(false)) > 0; )
+        {
+            if (bytes.Length + read > MaxBodyBytes)
+                return null;
+            bytes.Write(buffer, 0, read);
+        }
+        return bytes.ToArray();
     }
 
     private sealed record Answer(string? Error, long Code, byte[]? Body);

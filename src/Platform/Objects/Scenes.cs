@@ -12,8 +12,6 @@ public static class Scenes
         remove => state.Value.Loaded -= value;
     }
 
-    public static string ActiveName => state.Value.ActiveName;
-
     public static IEnumerable<string> Names => state.Value.Builders.Keys;
 
     /// <summary>The topmost living objects, those kept from earlier scenes included.</summary>
@@ -108,7 +106,6 @@ public static class Scenes
             FirstSceneHooks.Run(afterLoad: false);
         foreach (var old in Stage.Roots.FindAll(root => !root.KeptAcrossLoads))
             old.DestroyNow();
-        scenes.ActiveName = load.Name;
 
         // The whole scene is in place before any of it wakes, so its components can find one another.
         List<Component> arrivals = [];
@@ -128,7 +125,6 @@ public static class Scenes
     private sealed class State
     {
         public readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = [];
-        public string ActiveName = "";
         public bool HasLoaded;
         public SceneLoad? Pending;
         public Action<string>? Loaded;

@@ -122,8 +122,6 @@ public class Transform : IDestroyable
 
     public Vector3 DirectionToLocal(Vector3 world) => Quaternion.Inverse(Rotation).Rotate(world);
 
-    public void LookAt(Vector3 point) => Rotation = Rotations.Look(point - Position);
-
     /// <summary>True for the transform itself as well.</summary>
     public bool IsUnder(Transform ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 

@@ -11,5 +11,4 @@ public enum LockedAxes
     TurnX = 8,
     TurnY = 16,
     TurnZ = 32,
-    Turning = TurnX | TurnY | TurnZ,
 }

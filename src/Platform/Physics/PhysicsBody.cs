@@ -32,12 +32,6 @@ public sealed class PhysicsBody : Component
 
     public LockedAxes Locks { get; set; }
 
-    public bool FreezesRotation
-    {
-        get => Locks.HasFlag(LockedAxes.Turning);
-        set => Locks = value ? Locks | LockedAxes.Turning : Locks & ~LockedAxes.Turning;
-    }
-
     public bool UsesGravity { get; set; } = true;
 
     /// <summary>Moved by its transform alone; it still pushes others.</summary>

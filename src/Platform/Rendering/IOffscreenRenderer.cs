@@ -6,9 +6,6 @@ public interface IOffscreenRenderer
     /// <summary>What the window shows: every camera and canvas, at the size of the screen.</summary>
     Texture CaptureScreen();
 
-    /// <summary>What one camera sees of the scene, over its plain background. It need not be enabled.</summary>
-    Texture Capture(Camera camera, int width, int height);
-
     /// <summary>Only <paramref name="model"/>, in standard daylight. It need not be part of a scene.</summary>
     Texture Capture(Camera camera, IReadOnlyList<MeshRenderer> model, int width, int height);
 }

@@ -15,12 +15,4 @@ public sealed class Material(Shading shading = Shading.Lit) : Asset
         get => Properties.GetColor(ShaderNames.Color);
         set => Properties.Set(ShaderNames.Color, value);
     }
-
-    /// <summary>A material of one's own that starts out looking like this one.</summary>
-    public Material Duplicate()
-    {
-        var copy = new Material(Shading) { Texture = Texture, DoubleSided = DoubleSided };
-        copy.Properties.SetAll(Properties);
-        return copy;
-    }
 }

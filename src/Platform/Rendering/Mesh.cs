@@ -78,25 +78,6 @@ public sealed class Mesh : Asset
         Triangles.Add(c);
     }
 
-    /// <summary>Gives each vertex the mean direction of the triangles that share it.</summary>
-    public void ComputeNormals()
-    {
-        CollectionsMarshal.SetCount(Normals, VertexCount);
-        var normals = CollectionsMarshal.AsSpan(Normals);
-        normals.Clear();
-        for (var i = 0; i < Triangles.Count; i += 3)
-        {
-            var (a, b, c) = (Triangles[i], Triangles[i + 1], Triangles[i + 2]);
-            var face = Vector3.Cross(Positions[b] - Positions[a], Positions[c] - Positions[a]);
-            normals[a] += face;
-            normals[b] += face;
-            normals[c] += face;
-        }
-        foreach (ref var normal in normals)
-            normal = normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(normal);
-        MarkChanged();
-    }
-
     private static Bounds Enclose(ReadOnlySpan<Vector3> points)
     {
         if (points.IsEmpty)

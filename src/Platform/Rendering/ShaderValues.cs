@@ -14,8 +14,6 @@ public sealed class ShaderValues
 
     public void Set(string name, Texture? value) => Store(name, default, value);
 
-    public bool Has(string name) => IndexOf(name) >= 0;
-
     public float GetFloat(string name, float fallback = 0) => GetVector(name, new Vector4(fallback)).X;
 
     public Vector4 GetVector(string name, Vector4 fallback = default) =>
@@ -25,15 +23,6 @@ public sealed class ShaderValues
     public Color GetColor(string name) => Color.FromVector(GetVector(name, Vector4.One));
 
     public Texture? GetTexture(string name) => IndexOf(name) is >= 0 and var index ? entries[index].Texture : null;
-
-    /// <summary>Takes over every value of <paramref name="other"/> and keeps the rest of its own.</summary>
-    public void SetAll(ShaderValues other)
-    {
-        for (var i = 0; i < other.entries.Count; i++)
-            Store(other.entries[i].Name, other.entries[i].Numbers, other.entries[i].Texture);
-    }
-
-    public void Clear() => entries.Clear();
 
     private void Store(string name, Vector4 numbers, Texture? texture)
     {

@@ -68,7 +68,6 @@ public sealed class Routine : IShared
         wait.Subject switch
         {
             Func<bool> condition => !condition(),
-            Routine other => other.IsRunning,
             _ => false,
         };
 

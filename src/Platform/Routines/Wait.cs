@@ -27,9 +27,6 @@ public readonly struct Wait
     /// <summary>Tested at once and then every frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
 
-    /// <summary>Until another routine has ended or was stopped.</summary>
-    public static Wait For(Routine other) => new(WaitKind.Routine, subject: other);
-
     /// <summary>Runs the steps as part of this routine, with no frame lost on the way in or out.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 }

@@ -7,6 +7,5 @@ internal enum WaitKind
     Seconds,
     RealSeconds,
     Until,
-    Routine,
     Nested,
 }

@@ -36,8 +36,6 @@ internal sealed class PreferenceFile
         values[key] = value;
     }
 
-    public void Delete(string key) => changed |= values.Remove(key);
-
     public void DeleteAll()
     {
         changed |= values.Count > 0;

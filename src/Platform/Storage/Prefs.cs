@@ -23,8 +23,6 @@ public static class Prefs
 
     public static void SetString(string key, string value) => file.Value.Set(key, value);
 
-    public static void Delete(string key) => file.Value.Delete(key);
-
     public static void DeleteAll() => file.Value.DeleteAll();
 
     /// <summary>Replaces the file in one step when anything changed. A failed write throws and leaves the old file.</summary>

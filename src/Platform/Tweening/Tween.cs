@@ -21,9 +21,6 @@ public readonly record struct Tween
     /// <summary>Ends the tween where it is, without completing it.</summary>
     public void Stop() => Live?.Stop();
 
-    /// <summary>Jumps to the end and completes.</summary>
-    public void Finish() => Live?.Finish();
-
     /// <summary>Replaces the usual <see cref="Ease.QuadOut"/>.</summary>
     public Tween Eased(Ease ease)
     {

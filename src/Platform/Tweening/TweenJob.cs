@@ -7,7 +7,6 @@ internal sealed class TweenJob : IShared
 
     public TweenChannel? Channel;
     public object? Subject;
-    public Func<float>? ReadStart;
     public Vector4 From;
     public Vector4 To;
     public bool HasFrom;
@@ -52,7 +51,7 @@ internal sealed class TweenJob : IShared
     public void Reset()
     {
         Links.Clear();
-        (Channel, Subject, ReadStart, Pace, Owner, Tag) = (null, null, null, null, null, null);
+        (Channel, Subject, Pace, Owner, Tag) = (null, null, null, null, null);
         Started = Stepped = Completed = null;
         HasFrom = IsRelative = RealTime = IsLink = HasEnded = isFinishing = false;
         ArcHeight = Duration = Delay = 0;
@@ -122,10 +121,7 @@ internal sealed class TweenJob : IShared
         if (!knowsEnds && Subject is not null)
         {
             knowsEnds = true;
-            start =
-                HasFrom ? From
-                : ReadStart is null ? Channel?.Read?.Invoke(Subject) ?? From
-                : new(ReadStart());
+            start = HasFrom ? From : Channel?.Read?.Invoke(Subject) ?? From;
             end = IsRelative ? start + To : To;
         }
         Started?.Invoke();

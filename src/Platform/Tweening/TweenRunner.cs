@@ -60,7 +60,7 @@ internal sealed class TweenRunner
             Recycle(link);
 
         // Pooled jobs must not keep a scene that was left alive.
-        (job.Subject, job.Owner, job.Tag, job.ReadStart) = (null, null, null, null);
+        (job.Subject, job.Owner, job.Tag) = (null, null, null);
         job.Started = job.Stepped = job.Completed = null;
         spare.Push(job);
     }

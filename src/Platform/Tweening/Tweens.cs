@@ -6,29 +6,9 @@ public static class Tweens
     private static readonly PerBoot<TweenRunner> runner = new(() => new());
 
     private static readonly TweenChannel FloatValue = TweenChannel.Callback(v => v.X);
-    private static readonly TweenChannel Vector2Value = TweenChannel.Callback(v => v.AsVector2());
-    private static readonly TweenChannel Vector3Value = TweenChannel.Callback(v => v.AsVector3());
-    private static readonly TweenChannel ColorValue = TweenChannel.Callback(Color.FromVector);
 
     public static Tween Value(float from, float to, float seconds, Action<float> write) =>
         Between(FloatValue, write, new(from), new(to), seconds);
-
-    public static Tween Value(Vector2 from, Vector2 to, float seconds, Action<Vector2> write) =>
-        Between(Vector2Value, write, from.AsVector4(), to.AsVector4(), seconds);
-
-    public static Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> write) =>
-        Between(Vector3Value, write, from.AsVector4(), to.AsVector4(), seconds);
-
-    public static Tween Value(Color from, Color to, float seconds, Action<Color> write) =>
-        Between(ColorValue, write, from.ToVector(), to.ToVector(), seconds);
-
-    /// <summary>Moves a value on from whatever it is when the tween starts.</summary>
-    public static Tween Value(Func<float> read, float to, float seconds, Action<float> write)
-    {
-        var tween = Value(0, to, seconds, write);
-        tween.Live?.ReadStart = read;
-        return tween;
-    }
 
     /// <summary>A tween that moves nothing and completes after the time.</summary>
     public static Tween Delay(float seconds, Action? then) => new Tween(runner.Value.Start(seconds)).Then(then);

@@ -51,12 +51,15 @@ public static class BuildToolUtils
     /// <summary>The path inside the project folder, relative paths counting from there; null, logged, for any other.</summary>
     internal static string? Inside(string path)
     {
-        var project = Path.TrimEndingDirectorySeparator(Path.GetFullPath(ProjectPath));
-        var full = path.Length == 0 ? null : Path.TrimEndingDirectorySeparator(Path.GetFullPath(path, project));
-        if (full is not null && full.StartsWith(project + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        if (Paths.Inside(ProjectPath, path) is { } full)
             return full;
 
-        Logger.Error(Tag, "Refused \"{0}\": only a path inside the project folder {1} is switched", path, project);
+        Logger.Error(
+            Tag,
+            "Refused \"{0}\": only a path inside the project folder {1} is switched",
+            path,
+            Path.TrimEndingDirectorySeparator(Path.GetFullPath(ProjectPath))
+        );
         return null;
     }
 

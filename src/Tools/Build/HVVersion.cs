@@ -11,6 +11,9 @@ public static partial class HVVersion
 
     private const string Tag = "HVVersion";
 
+    /// <summary>Seconds the check may take; the document is a few bytes.</summary>
+    private const double Timeout = 30;
+
     private static readonly PerBoot<bool> isChecked = new(() => false);
 
     public static bool checkedVersion
@@ -20,40 +23,34 @@ public static partial class HVVersion
     }
 
     /// <summary>Starts the check; what it finds comes to the log. The address is a setting, empty by default.</summary>
-    public static Task CheckVersion()
+    public static void CheckVersion()
     {
         if (checkedVersion || !App.IsDev)
-            return Task.CompletedTask;
+            return;
         checkedVersion = true;
         if (
-            WebFetch.Address(Tag, "tools' version document", ServiceSettings.Instance.toolVersionAddress)
+            WebAddress.FromSetting(Tag, "tools' version document", ServiceSettings.Instance.toolVersionAddress)
             is not { } address
         )
-            return Task.CompletedTask;
+            return;
 
-        try
-        {
-            var request = WebFetch.Fetcher.Get(address);
-            return request.ContinueWith(
-                done => MainThreadExecutor.Instance?.Queue(() => Report(done)),
-                TaskScheduler.Default
-            );
-        }
-        catch (Exception e)
-        {
-            Log.Error(e.StackTrace ?? e.Message);
-            return Task.CompletedTask;
-        }
+        // The check starts before the first scene, so it brings a host of its own that outlives the change of scene.
+        var host = DummyBehaviour.CreateLasting("VersionCheck", "version check");
+        host.StartRoutine(Http.Get(address, Timeout, reply =>
+            {
+                Report(reply);
+                host.Owner.Destroy();
+            }));
     }
 
-    private static void Report(Task<byte[]> done)
+    private static void Report(HttpReply reply)
     {
-        if (!done.IsCompletedSuccessfully)
+        if (reply.Text is not { } text)
         {
-            Logger.Log(Tag, "The version check failed: {0}", done.Exception?.GetBaseException().Message);
+            Logger.Log(Tag, "The version check failed: {0}", reply.Error);
             return;
         }
-        var newest = System.Text.Encoding.UTF8.GetString(done.Result).Trim();
+        var newest = text.Trim();
         // Only something shaped like a version reaches the log, whatever the document holds.
         if (!VersionShape().IsMatch(newest))
         {

@@ -183,7 +183,8 @@ public sealed class DebugPanel : Component, MasterTool.IToolable
         }
     }
 
-    public void ShowTestSuite() => Mediation.Client?.ShowTestSuite();
+    /// <summary>Opens the ad network's own check of the integration, past the ad client.</summary>
+    public void ShowTestSuite() => App.FindService<IAdNetwork>()?.RunDiagnostics();
 
     /// <summary>The frame rate, smoothed as the frame counter smooths it.</summary>
     public string FPS()

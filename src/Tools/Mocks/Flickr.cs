@@ -54,7 +54,7 @@ public static class Flickr
 
     /// <summary>The request for the tags. They are escaped, so that no tag can change more than its own place.</summary>
     internal static Uri? Request(string tags) =>
-        WebFetch.Address(
+        WebAddress.FromSetting(
             Tag,
             "mock ad picture",
             URL.Replace("{0}", Uri.EscapeDataString(tags), StringComparison.Ordinal)
@@ -65,18 +65,17 @@ public static class Flickr
         if (Request(tags) is not { } address)
             yield break;
 
-        var request = WebFetch.Fetcher.Get(address);
-        yield return Wait.Until(() => request.IsCompleted);
-        if (!request.IsCompletedSuccessfully)
+        using var request = WebCall.Get(address.AbsoluteUri).Send();
+        yield return Wait.Until(() => request.IsDone);
+        if (request.Failure is { } failure)
         {
-            var error = request.Exception?.GetBaseException().Message ?? "cancelled";
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "Error download {0}", error));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Error download {0}", failure));
             yield break;
         }
 
         try
         {
-            SaveTexture(request.Result);
+            SaveTexture(request.DownloadedBytes ?? []);
             texture = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,33 +1,30 @@
-using System.Net;
 using Brindlemoor.Foundation;
+using Brindlemoor.Tests.Platform;
 using Halvex;
 
 namespace Brindlemoor.Tests.Foundation;
 
 public sealed class NetworkTests : EngineTest
 {
-    private readonly Server server = new();
+    private readonly WebStub server = new();
 
-    public NetworkTests() => App.Services.Add(new HttpMessageInvoker(server));
+    public NetworkTests() => App.Services.Add(server.Invoker);
 
     [Theory]
-    [InlineData("https://example.org/up", HttpStatusCode.OK, true)]
-    [InlineData("https://example.org/empty", HttpStatusCode.NoContent, false)]
-    [InlineData("https://example.org/gone", HttpStatusCode.NotFound, false)]
+    [InlineData("https://example.org/up", 200, true)]
+    [InlineData("https://example.org/empty", 204, false)]
+    [InlineData("https://example.org/gone", 404, false)]
     [InlineData("https://example.org/down", null, false)]
-    public void A_ping_succeeds_only_on_a_200_and_says_so_with_its_name(
-        string url,
-        HttpStatusCode? status,
-        bool succeeded
-    )
+    public void A_ping_succeeds_only_on_a_200_and_says_so_with_its_name(string url, int? status, bool succeeded)
     {
-        server.Status = status;
+        server.Answers(status ?? 0, "");
+        server.Down = status is null;
         bool? reported = null;
         NetworkUtils.Ping(url, 2.5f, "site", ok => reported = ok);
         Host.Step();
 
         Assert.Equal(succeeded, reported);
-        Assert.Equal([HttpMethod.Head], server.Methods);
+        Assert.Equal([HttpMethod.Head], server.Asked.Select(request => request.Method));
         var outcome = succeeded ? "succeeded" : "failed after 2.50";
         Assert.Contains($"<color=#FFEB04>Ping: </color>Ping site {outcome}", Logged.Select(entry => entry.Message));
     }
@@ -35,7 +32,7 @@ public sealed class NetworkTests : EngineTest
     [Fact]
     public void A_ping_that_gets_no_answer_gives_up_after_its_whole_seconds()
     {
-        server.Silent = true;
+        server.Answer = null;
         bool? reported = null;
         NetworkUtils.Ping("https://example.org/slow", 1.2f, "slow", ok => reported = ok);
 
@@ -61,7 +58,7 @@ public sealed class NetworkTests : EngineTest
         Host.Step();
 
         Assert.False(reported);
-        Assert.Empty(server.Methods);
+        Assert.Empty(server.Asked);
     }
 
     [Fact]
@@ -78,7 +75,7 @@ public sealed class NetworkTests : EngineTest
         NetworkUtils.Ping("https://example.org/", 1, "third");
         Host.Step();
         Assert.NotSame(host, Assert.Single(DummyBehaviour.SearchAll("pinger")));
-        Assert.Equal(3, server.Methods.Count);
+        Assert.Equal(3, server.Requests);
     }
 
     [Theory]
@@ -86,39 +83,12 @@ public sealed class NetworkTests : EngineTest
     [InlineData("", null)]
     public void A_downloaded_body_reads_as_utf8_and_an_empty_one_as_none(string body, string? text)
     {
-        server.Body = body;
+        server.Answers(200, body);
         using var request = WebCall.Get("https://example.org/text").Send();
         Assert.True(request.IsDone);
         Assert.Equal(text, request.GetResponseBody());
 
         using var head = WebCall.Head("https://example.org/text").Send();
         Assert.Null(head.GetResponseBody());
-    }
-
-    private sealed class Server : HttpMessageHandler
-    {
-        public HttpStatusCode? Status = HttpStatusCode.OK;
-        public string Body = "";
-        public bool Silent;
-        public readonly List<HttpMethod> Methods = [];
-
-        protected override Task<HttpResponseMessage> SendAsync(
-            HttpRequestMessage request,
-            CancellationToken cancellationToken
-        )
-        {
-            Methods.Add(request.Method);
-            if (Silent)
-                return Hang(cancellationToken);
-            return Status is { } status
-                ? Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(Body) })
-                : Task.FromException<HttpResponseMessage>(new HttpRequestException("No route to host"));
-        }
-
-        private static async Task<HttpResponseMessage> Hang(CancellationToken token)
-        {
-            await Task.Delay(Timeout.Infinite, token);
-            return new();
-        }
     }
 }

@@ -22,7 +22,6 @@ public sealed class CastTests : EngineTest
         Assert.True(Casts.Ray(ray, out var hit));
         Assert.Equal(5.2 - Math.Sqrt(2), hit.Distance, 0.001);
         Assert.True(hit.Normal is { X: > 0.7f, Z: < -0.7f });
-        Assert.Equal([box, ball], Casts.RayAll(ray).Select(found => found.Volume));
         Assert.True(Casts.Ray(ray, out hit, layerMask: 1 << 3) && hit.Volume == ball);
         Assert.False(Casts.Line(ray.Origin, new(0.2f, 0, -2), out _));
         Assert.False(Casts.Ray(new Ray(ray.Origin, -Vector3.UnitZ), out _));
@@ -39,6 +38,5 @@ public sealed class CastTests : EngineTest
     public void Overlaps_follow_the_true_shapes_and_not_their_bounds(float x, float z, int found)
     {
         Assert.Equal(found, Casts.OverlapBox(new(x, 0, z), new(0.3f)).Count);
-        Assert.Equal(found, Casts.OverlapSphere(new(x, 0, z), 0.3f).Count);
     }
 }

@@ -26,7 +26,7 @@ public sealed class StartupTests
     {
         var asked = new List<Uri>();
         using var game = TestGame.Start(earthLevel: 5, services: offered =>
-            offered.Add<IHttpGetter>(new RefusingGetter(asked)).Add(new HttpMessageInvoker(new RefusingHandler(asked)))
+            offered.Add(new HttpMessageInvoker(new RefusingHandler(asked)))
         );
 
         game.Wait(30).TapWorld().Click("Shop").Click("FreeDiamonds").WatchVideo().Wait(5);
@@ -133,15 +133,6 @@ public sealed class StartupTests
         legacy.SetInt("__taps__", 123);
         legacy.Save();
         return game.Kill();
-    }
-
-    private sealed class RefusingGetter(List<Uri> asked) : IHttpGetter
-    {
-        public Task<HttpReply> Get(Uri address, TimeSpan timeout, CancellationToken cancel = default)
-        {
-            asked.Add(address);
-            return Task.FromResult(HttpReply.Failure("No network here"));
-        }
     }
 
     private sealed class RefusingHandler(List<Uri> asked) : HttpMessageHandler

@@ -49,6 +49,17 @@ public class DebugMenuTests
     }
 
     [Fact]
+    public void The_test_suite_switch_asks_the_ad_network_for_its_own_check()
+    {
+        using var game = TestGame.Start(dev: true);
+
+        game.ShowDebugPanel().Click("Debug panel/Test suite");
+
+        Assert.Equal(1, game.Log.Count("Local ad network:"));
+        Assert.Equal(0, game.Log.Count("No Test Suite"));
+    }
+
+    [Fact]
     public void Without_dev_F1_opens_nothing_and_no_tool_is_there()
     {
         using var game = TestGame.Start();

@@ -8,7 +8,6 @@ internal static class PopupParts
 {
     public const float Width = 920;
     public const float InnerWidth = 800;
-    public const string ShortAmount = "{0:0.#}";
 
     private const float ButtonWidth = 390;
 
@@ -46,7 +45,7 @@ internal static class PopupParts
                 .Text(
                     nameof(OfferPopup.DiamondCost),
                     diamonds.Face.Amount(Icons.Gem, "", 50, ButtonWidth - 60, y: 38),
-                    ShortAmount
+                    Bindings.ShortAmount
                 )
                 .Lights(nameof(OfferPopup.EnoughDiamond), diamonds);
             return (Outcome(video), Outcome(diamonds));

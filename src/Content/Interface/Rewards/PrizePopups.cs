@@ -28,7 +28,7 @@ public static class PrizePopups
             .Text(
                 $"{nameof(popup.data)}.{nameof(RewardData.value)}",
                 prize.Heading("", 84, 500).Hugging().Named("Bonus"),
-                "+" + ShortAmount
+                "+" + Bindings.ShortAmount
             );
         frame
             .Body.Button("Claim", Tone.Green, 560, 150, popup.OnCloseButtonClicked)

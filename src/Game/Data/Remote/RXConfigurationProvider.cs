@@ -37,10 +37,9 @@ public static class RXConfigurationProvider
     /// <summary>A file shipped beside the program, or an empty document when there is none.</summary>
     public static string ReadAssetsFile(string path)
     {
-        var root = Path.GetFullPath(AppContext.BaseDirectory);
-        var file = Path.GetFullPath(Path.Join(root, path));
-        // The path names a file inside the program's folder, never one elsewhere.
-        return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? File.ReadAllText(file) : "{}";
+        // The path follows the program's folder, even one that starts at the root, and never leads out of it.
+        var file = Paths.Inside(AppContext.BaseDirectory, path.TrimStart('/', '\\'));
+        return file is not null && File.Exists(file) ? File.ReadAllText(file) : "{}";
     }
 
     private static void Failed(string url, string error, Action<string?, bool> result)

@@ -81,7 +81,7 @@ public sealed class AbTestControllerTests : RemoteTest
 
         Assert.Equal([false], answers);
         ExpectError("RXAbTestController: A fetch is in progress. Please wait...");
-        Assert.Equal(1, Getter.Count);
+        Assert.Equal(1, Server.Requests);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class AbTestControllerTests : RemoteTest
         Fetch();
 
         Assert.Equal([false], answers);
-        Assert.Equal(0, Getter.Count);
+        Assert.Equal(0, Server.Requests);
         ExpectError("Error downloading the remote configuration with error no address is set");
         ExpectError("RXAbTestController: Failed to fetch JSON");
         Assert.IsType<DefaultConfiguration>(EffectiveConfiguration);
@@ -122,7 +122,7 @@ public sealed class AbTestControllerTests : RemoteTest
         Fetch();
 
         ExcuseErrors();
-        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("127.0.0.1"));
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains("tuning.example"));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Brindlemoor.Tests.Platform;
 using Vru;
 
 namespace Brindlemoor.Tests.Data;
@@ -11,7 +12,7 @@ public sealed class RemoteFileSyncTests : RemoteTest
     {
         Server.Answers(200, "speed=1.5\r\nname=Moor\nlives=3\nsound=true\n\nbonus=2\nnote\nodd=a=b\nweight=7");
 
-        RemoteFileSync.Instance.FetchData<Tuning>(Server.Url, fetched.Add);
+        RemoteFileSync.Instance.FetchData<Tuning>(WebStub.Url, fetched.Add);
         RunWithReplies(1);
 
         var tuning = Assert.Single(fetched);
@@ -46,7 +47,7 @@ public sealed class RemoteFileSyncTests : RemoteTest
         Prefs.SetString(RemoteFileSync.GetKey<Tuning>(), "lives=5");
         Server.Answers(503, "");
 
-        RemoteFileSync.Instance.FetchData<Tuning>(Server.Url, fetched.Add, tryToResend: 1);
+        RemoteFileSync.Instance.FetchData<Tuning>(WebStub.Url, fetched.Add, tryToResend: 1);
         RunWithReplies(RemoteFileSync.MaxResends + 5);
 
         Assert.Equal(1 + RemoteFileSync.MaxResends, Server.Requests);

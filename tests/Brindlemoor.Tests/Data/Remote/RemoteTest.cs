@@ -5,18 +5,15 @@ using Brindlemoor.Tests.Platform;
 
 namespace Brindlemoor.Tests.Data;
 
-/// <summary>A booted engine whose downloads go to a server of the test's own on the loopback address.</summary>
+/// <summary>A booted engine whose downloads go to a server of the test's own.</summary>
 public abstract class RemoteTest : EngineTest
 {
     protected RemoteTest() => Reboot();
 
-    protected LoopbackServer Server { get; } = new();
-
-    protected TrackingGetter Getter { get; } = new();
+    protected WebStub Server { get; } = new() { AnswersLater = true };
 
     public override void Dispose()
     {
-        Getter.Dispose();
         Server.Dispose();
         base.Dispose();
     }
@@ -24,9 +21,9 @@ public abstract class RemoteTest : EngineTest
     /// <summary>Boots again on the same data folder, with the tuning address pointing at the server.</summary>
     protected void Reboot(string? address = null)
     {
-        Host.Boot(new ServiceRegistry().Add<IHttpGetter>(Getter));
+        Host.Boot(new ServiceRegistry().Add(Server.Invoker));
         Assets.Register(ServiceSettings.PATH, () =>
-            new ServiceSettings { remoteConfiguration = address ?? Server.Url }
+            new ServiceSettings { remoteConfiguration = address ?? WebStub.Url }
         );
         Place(new Executor());
     }
@@ -43,7 +40,7 @@ public abstract class RemoteTest : EngineTest
     {
         for (var left = (int)(seconds * Engine.StepsPerSecond); left > 0; left--)
         {
-            Getter.WaitForReplies();
+            Server.SendReplies();
             Host.Step();
         }
     }

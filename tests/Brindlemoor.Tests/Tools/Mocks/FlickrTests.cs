@@ -1,11 +1,12 @@
 using Brindlemoor.Services;
+using Brindlemoor.Tests.Platform;
 using Brindlemoor.Tools;
 
 namespace Brindlemoor.Tests.Tools.Mocks;
 
 public sealed class FlickrTests
 {
-    private readonly FakeFetcher fetcher = new();
+    private readonly WebStub pictures = new();
 
     [Theory]
     [InlineData("", "No address is set for the mock ad picture")]
@@ -18,7 +19,7 @@ public sealed class FlickrTests
         MockCanvas.Instance!.InterstitialAd!.Show();
         game.Wait(0.5);
 
-        Assert.Empty(fetcher.Asked);
+        Assert.Empty(pictures.Asked);
         Assert.Equal("", Flickr.LastDownloadFile);
         Assert.Equal(1, game.Log.Count(logged));
         game.TolerateErrors(logged);
@@ -28,12 +29,15 @@ public sealed class FlickrTests
     public void Each_ad_shows_the_picture_fetched_for_the_one_before()
     {
         using var game = Start("https://pictures.example/random?tags={0}");
-        fetcher.Answer = new Texture(4, 6).ToPng();
+        pictures.Answer = (200, new Texture(4, 6).ToPng());
         var ad = MockCanvas.Instance!.InterstitialAd!;
 
         ad.Show();
         game.Wait(0.5);
-        Assert.Equal([new Uri("https://pictures.example/random?tags=landscape%2Cnature")], fetcher.Asked);
+        Assert.Equal(
+            [new Uri("https://pictures.example/random?tags=landscape%2Cnature")],
+            pictures.Asked.Select(request => request.Address)
+        );
         Assert.Equal(FileUtils.GetTemporaryPath("Flickr-Image"), Flickr.LastDownloadFile);
         Assert.Equal(0, game.Log.Count("Flickr Texture"));
 
@@ -46,14 +50,14 @@ public sealed class FlickrTests
     public void A_failed_download_keeps_the_picture_before()
     {
         using var game = Start("https://pictures.example/random");
-        fetcher.Answer = new Texture(4, 6).ToPng();
+        pictures.Answer = (200, new Texture(4, 6).ToPng());
         Flickr.Download("");
         game.Wait(0.2);
         var before = File.ReadAllBytes(Flickr.LastDownloadFile);
 
-        fetcher.Answer = null;
+        pictures.Answers(503, "The picture service is down");
         Flickr.Download("");
-        game.Wait(0.2).ExpectError("Error download The picture service is down");
+        game.Wait(0.2).ExpectError("Error download HTTP 503");
 
         Assert.Equal(before, File.ReadAllBytes(Flickr.LastDownloadFile));
         Assert.Equal(4, Flickr.Current?.Width);
@@ -61,23 +65,8 @@ public sealed class FlickrTests
 
     private TestGame Start(string address)
     {
-        var game = TestGame.Install(dev: true, services: services => services.Add<IWebFetcher>(fetcher)).Launch();
+        var game = TestGame.Install(dev: true, services: services => services.Add(pictures.Invoker)).Launch();
         ServiceSettings.Instance.mockPictureAddress = address;
         return game;
-    }
-
-    private sealed class FakeFetcher : IWebFetcher
-    {
-        public List<Uri> Asked { get; } = [];
-
-        public byte[]? Answer { get; set; }
-
-        public Task<byte[]> Get(Uri address)
-        {
-            Asked.Add(address);
-            return Answer is { } bytes
-                ? Task.FromResult(bytes)
-                : Task.FromException<byte[]>(new HttpRequestException("The picture service is down"));
-        }
     }
 }

@@ -5,6 +5,9 @@ namespace Brindlemoor.Content.Interface;
 /// <summary>Short forms of the usual bindings.</summary>
 public static class Bindings
 {
+    /// <summary>An amount in the short form that every amount takes: over a power of a thousand, with its unit.</summary>
+    public const string ShortAmount = "{0:0.#}";
+
     /// <summary>Keeps the label showing the key's text in the current language.</summary>
     public static Label Translated(this Label label, string key)
     {

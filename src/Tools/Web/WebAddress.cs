@@ -2,25 +2,21 @@ using Brindlemoor.Foundation;
 
 namespace Brindlemoor.Tools;
 
-/// <summary>Checks the tools' addresses and hands their requests to the host's fetcher or to <see cref="HttpFetcher"/>.</summary>
-public static class WebFetch
+/// <summary>Checks the addresses that the tools fetch from, which are settings a developer fills in.</summary>
+public static class WebAddress
 {
-    private static readonly PerBoot<IWebFetcher> fallback = new(() => new HttpFetcher());
-
-    public static IWebFetcher Fetcher => App.FindService<IWebFetcher>() ?? fallback.Value;
-
     /// <summary>
     /// The setting as an address that may be fetched, or null with the reason logged under the tag. An empty setting is
     /// the normal case, so it is only noted; anything but an absolute https address is refused as an error.
     /// </summary>
-    public static Uri? Address(string tag, string what, string setting)
+    public static Uri? FromSetting(string tag, string what, string setting)
     {
         if (setting.Length == 0)
         {
             Logger.Log(tag, "No address is set for the {0}, so nothing is fetched", what);
             return null;
         }
-        if (Uri.TryCreate(setting, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps)
+        if (Https.TryParse(setting, out var address))
             return address;
 
         // The setting itself is not repeated: an address may carry a key.
