@@ -25,7 +25,7 @@ public sealed class StartupTests
     public void A_first_start_on_a_full_disk_says_so_and_can_still_be_played()
     {
         using var game = TestGame.Install().TolerateErrors("The disk is full");
-        game.Host.Files = new FullDisk("");
+        game.Host.Files = FaultyDisk.Full("");
 
         Assert.Contains("could not be saved", game.Launch().Wait(1).TextOf("Alert"));
         game.Click("Alert/Button0").Click("Consent/Accept").WaitForGame();
@@ -104,7 +104,7 @@ public sealed class StartupTests
     public void A_migration_that_cannot_be_written_does_not_stop_the_start()
     {
         using var game = InstallWithLegacySave();
-        game.Host.Files = new FullDisk("universal.dat");
+        game.Host.Files = FaultyDisk.Full("universal.dat");
 
         game.Restart().ExpectError("Migrating the legacy save failed").ExpectError("[DataStorage] Saving");
 
