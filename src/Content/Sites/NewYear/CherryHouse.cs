@@ -11,7 +11,6 @@ public sealed class CherryHouse : SiteDesign
 {
     private const double Base = 0.7;
     private const double Raised = 0.5;
-    private const double Floor = Base + Raised + 0.16;
     private const double Storey = 2.3;
     private const double Loft = 2.1;
 
