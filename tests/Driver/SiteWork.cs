@@ -8,9 +8,10 @@ public static class SiteWork
 {
     extension(TestGame game)
     {
-        public Construction Construction =>
-            GameController.Current?.constructionController.CurrentConstruction
-            ?? throw game.Log.Failure("No site is being played.");
+        /// <summary>The site being played, or none while the game is on the map or not yet running.</summary>
+        public Construction? SiteInPlay => GameController.Current?.constructionController.CurrentConstruction;
+
+        public Construction Construction => game.SiteInPlay ?? throw game.Log.Failure("No site is being played.");
 
         public BlockMapLive Ground => game.Construction.site.blockMapLive;
 

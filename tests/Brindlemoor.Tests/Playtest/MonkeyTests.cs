@@ -1,7 +1,6 @@
 using Brindlemoor.Economy;
 using Brindlemoor.Playtest;
 using Brindlemoor.Services;
-using Brindlemoor.Simulation;
 using Korvel;
 
 namespace Brindlemoor.Tests.Playtest;
@@ -50,7 +49,7 @@ public sealed class MonkeyTests
 
     private static void Unbreakable(TestGame game)
     {
-        if (GameController.Current?.constructionController.CurrentConstruction is { } site)
+        if (game.SiteInPlay is { } site)
             foreach (var block in site.site.blockMapLive.remainBlocks)
                 block.HP = 1e300;
     }
