@@ -31,6 +31,10 @@ public static class Bindings
         public DataBinder Text(string path, Label label, string format = "{0}") =>
             binder.Copying(path, label, nameof(Label.Text), DataConverter.Text(format));
 
+        /// <summary>The label shows an amount of gold or diamonds, after the prefix, with one decimal at most.</summary>
+        public DataBinder ShortAmount(string path, Label label, string prefix = "") =>
+            binder.Text(path, label, prefix + "{0:0.#}");
+
         /// <summary>The label shows the key's text with the value in its placeholder.</summary>
         public DataBinder Formats(string path, Label label, string key) =>
             binder.Copying(
