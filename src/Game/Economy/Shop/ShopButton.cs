@@ -10,9 +10,7 @@ public sealed class ShopButton : Component
 
     private VerticalLayoutItem? layoutItem;
 
-    public new bool Enabled =>
-        Settings.LevelWorld1 >= FirstEarthLevel
-        || WorldManager.Instance.CurrentWorld.type is WorldType.Halloween or WorldType.Christmas or WorldType.NewYear;
+    public new bool Enabled => Settings.LevelWorld1 >= FirstEarthLevel || WorldManager.Instance.CurrentWorld.IsSeasonal;
 
     public void OpenShop() => PopupController.Instance.ShowShopPopup();
 
