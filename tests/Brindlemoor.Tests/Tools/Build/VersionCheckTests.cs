@@ -1,4 +1,5 @@
 using Brindlemoor.Services;
+using Brindlemoor.Tests.Tools.Web;
 using Brindlemoor.Tools;
 using Halvex;
 
@@ -6,7 +7,7 @@ namespace Brindlemoor.Tests.Tools.Build;
 
 public sealed class VersionCheckTests
 {
-    private readonly VersionDocument document = new();
+    private readonly ScriptedFetcher document = new();
 
     [Theory]
     [InlineData("2.1.0", "Halvex package out of date. Please update to 2.1.0")]
@@ -15,13 +16,13 @@ public sealed class VersionCheckTests
     public async Task The_check_asks_once_and_names_only_a_newer_version(string text, string? logged)
     {
         using var game = Start(dev: true, "https://tools.example/version.txt");
-        document.Text = text;
+        document.Answer = System.Text.Encoding.UTF8.GetBytes(text);
 
         await HVVersion.CheckVersion();
         await HVVersion.CheckVersion();
         game.Wait(0.1);
 
-        Assert.Equal(1, document.Asked);
+        Assert.Single(document.Asked);
         Assert.True(HVVersion.checkedVersion);
         Assert.Equal(logged is null ? 0 : 1, game.Log.Entries.Count(entry => entry.Message == logged));
         Assert.Equal(0, game.Log.Count("html"));
@@ -43,7 +44,7 @@ public sealed class VersionCheckTests
         await HVVersion.CheckVersion();
 
         var said = game.Log.Entries.Skip(before).Select(entry => entry.Message).ToList();
-        Assert.Equal(0, document.Asked);
+        Assert.Empty(document.Asked);
         Assert.Equal(errors, said.Count(line => line.Contains("is not an https address")));
         Assert.Equal(dev && errors == 0 ? 1 : 0, said.Count(line => line.Contains("No address is set for the tools'")));
     }
@@ -55,18 +56,5 @@ public sealed class VersionCheckTests
         // The developer mode checked once as it started, while no address was set.
         HVVersion.checkedVersion = false;
         return game;
-    }
-
-    private sealed class VersionDocument : IWebFetcher
-    {
-        public string Text { get; set; } = "";
-
-        public int Asked { get; private set; }
-
-        public Task<byte[]> Get(Uri address)
-        {
-            Asked++;
-            return Task.FromResult(System.Text.Encoding.UTF8.GetBytes(Text));
-        }
     }
 }

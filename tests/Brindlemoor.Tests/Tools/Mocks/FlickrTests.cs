@@ -1,11 +1,12 @@
 using Brindlemoor.Services;
+using Brindlemoor.Tests.Tools.Web;
 using Brindlemoor.Tools;
 
 namespace Brindlemoor.Tests.Tools.Mocks;
 
 public sealed class FlickrTests
 {
-    private readonly FakeFetcher fetcher = new();
+    private readonly ScriptedFetcher fetcher = new();
 
     [Theory]
     [InlineData("", "No address is set for the mock ad picture")]
@@ -53,7 +54,7 @@ public sealed class FlickrTests
 
         fetcher.Answer = null;
         Flickr.Download("");
-        game.Wait(0.2).ExpectError("Error download The picture service is down");
+        game.Wait(0.2).ExpectError("Error download The service is down");
 
         Assert.Equal(before, File.ReadAllBytes(Flickr.LastDownloadFile));
         Assert.Equal(4, Flickr.Current?.Width);
@@ -64,20 +65,5 @@ public sealed class FlickrTests
         var game = TestGame.Install(dev: true, services: services => services.Add<IWebFetcher>(fetcher)).Launch();
         ServiceSettings.Instance.mockPictureAddress = address;
         return game;
-    }
-
-    private sealed class FakeFetcher : IWebFetcher
-    {
-        public List<Uri> Asked { get; } = [];
-
-        public byte[]? Answer { get; set; }
-
-        public Task<byte[]> Get(Uri address)
-        {
-            Asked.Add(address);
-            return Answer is { } bytes
-                ? Task.FromResult(bytes)
-                : Task.FromException<byte[]>(new HttpRequestException("The picture service is down"));
-        }
     }
 }
