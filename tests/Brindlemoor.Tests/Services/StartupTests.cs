@@ -34,14 +34,7 @@ public sealed class StartupTests
     [Fact]
     public void A_location_still_locked_after_the_one_before_was_completed_opens_at_the_next_start()
     {
-        using var game = TestGame.Start(arrange: () =>
-            Earth.locations[0].data = new()
-            {
-                remainHeight = -1,
-                played = true,
-                progress = 1,
-            }
-        );
+        using var game = TestGame.Start(arrange: () => Earth.locations[0].data = Savegame.Finished);
 
         Assert.True(Earth.locations[1].data.played);
         Assert.Same(Earth.locations[1], LocationManager.Instance.NextLocation);
