@@ -17,6 +17,9 @@ public static class SiteWork
 
         public Village Village => game.Construction.village;
 
+        /// <summary>The site's deposits of gold and diamonds, dug out or not.</summary>
+        public List<OreGroup> Deposits => game.Construction.GetAllInChildren<OreGroup>();
+
         /// <summary>Destroys blocks from the top, in one blow that pays, until a share of all of them is gone.</summary>
         public TestGame DigAway(double share)
         {
