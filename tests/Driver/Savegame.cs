@@ -7,6 +7,15 @@ internal sealed record Savegame(int EarthLevel, string? Location, double Gold, d
 {
     public bool IsBlank => this == new Savegame(1, null, 0, 0, null);
 
+    /// <summary>The record of a location that was played and dug to the end.</summary>
+    public static LocationData.Data Finished =>
+        new()
+        {
+            remainHeight = -1,
+            played = true,
+            progress = 1,
+        };
+
     public void Write()
     {
         var worlds = WorldManager.Instance;
@@ -30,12 +39,7 @@ internal sealed record Savegame(int EarthLevel, string? Location, double Gold, d
         var location = WorldManager.Instance.AllLocations.FirstOrDefault(each => each.name == name)
             ?? throw new PlayFailure($"There is no location named {name}.");
         foreach (var earlier in location.World.locations[..location.Index])
-            earlier.data = new()
-            {
-                remainHeight = -1,
-                played = true,
-                progress = 1,
-            };
+            earlier.data = Finished;
         location.data.played = true;
         LocationManager.Instance.CurrentLocation = location;
     }

@@ -8,13 +8,17 @@ public static class SiteWork
 {
     extension(TestGame game)
     {
-        public Construction Construction =>
-            GameController.Current?.constructionController.CurrentConstruction
-            ?? throw game.Log.Failure("No site is being played.");
+        /// <summary>The site being played, or none while the game is on the map or not yet running.</summary>
+        public Construction? SiteInPlay => GameController.Current?.constructionController.CurrentConstruction;
+
+        public Construction Construction => game.SiteInPlay ?? throw game.Log.Failure("No site is being played.");
 
         public BlockMapLive Ground => game.Construction.site.blockMapLive;
 
         public Village Village => game.Construction.village;
+
+        /// <summary>The site's deposits of gold and diamonds, dug out or not.</summary>
+        public List<OreGroup> Deposits => game.Construction.GetAllInChildren<OreGroup>();
 
         /// <summary>Destroys blocks from the top, in one blow that pays, until a share of all of them is gone.</summary>
         public TestGame DigAway(double share)

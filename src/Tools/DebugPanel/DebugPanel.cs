@@ -189,7 +189,7 @@ public sealed class DebugPanel : Component, MasterTool.IToolable
     /// <summary>The frame rate, smoothed as the frame counter smooths it.</summary>
     public string FPS()
     {
-        deltaTime += (Time.RealDelta - deltaTime) * 0.1f;
+        deltaTime = Halvex.FPS.Smoothed(deltaTime, Time.RealDelta);
         return string.Format("FPS: {0:0}", 1 / deltaTime);
     }
 

@@ -131,14 +131,7 @@ public sealed partial class KillTests : IDisposable
             desktop.Variable,
             ("WAYLAND_DISPLAY", null)
         );
-        var window = "";
-        VirtualDesktop.Await("the window opens", () =>
-        {
-            if (started.HasExited)
-                Assert.Fail($"The game ended at once: {started.WaitForExit()}");
-            window = desktop.Run("xdotool", "search", "--onlyvisible", "--name", "^Brindlemoor$");
-            return window.Length > 0;
-        });
+        var window = desktop.AwaitGameWindow(started);
         VirtualDesktop.Await("the game starts", () => ReadLog().Contains(Started));
         Thread.Sleep(800);
         return (started, window);

@@ -92,13 +92,7 @@ public sealed class WindowTests : IDisposable
     private ChildProcess Open(string soundDriver = "dummy")
     {
         var started = game = Start(soundDriver);
-        VirtualDesktop.Await("the window opens", () =>
-        {
-            if (started.HasExited)
-                Assert.Fail($"The game ended at once: {started.WaitForExit()}");
-            window = desktop.Run("xdotool", "search", "--onlyvisible", "--name", "^Brindlemoor$");
-            return window.Length > 0;
-        });
+        window = desktop.AwaitGameWindow(started);
         AwaitPicture("it draws", ShowsAScene);
         return started;
     }

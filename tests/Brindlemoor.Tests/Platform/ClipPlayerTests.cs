@@ -54,7 +54,7 @@ public sealed class ClipPlayerTests : EngineTest
     [Fact]
     public void On_a_host_that_draws_a_part_fades_into_a_clip_and_back_to_its_rest_pose()
     {
-        Host.Boot(new ServiceRegistry().Add<IOffscreenRenderer>(new BlindRenderer()));
+        Host.Boot(new ServiceRegistry().Add<IOffscreenRenderer>(new PaintedScreen()));
         var figure = Scenes.Create("Figure");
         var arm = figure.AddChild("Arm").Transform;
         arm.LocalPosition = new(1, 2, 0);
@@ -88,15 +88,5 @@ public sealed class ClipPlayerTests : EngineTest
         Assert.Equal("Wave", player.CurrentClip?.Name);
         Host.Run(0.2);
         Assert.Equal("Rest", player.CurrentClip?.Name);
-    }
-
-    private sealed class BlindRenderer : IOffscreenRenderer
-    {
-        public Texture CaptureScreen() => new(1, 1);
-
-        public Texture Capture(Camera camera, int width, int height) => new(width, height);
-
-        public Texture Capture(Camera camera, IReadOnlyList<MeshRenderer> model, int width, int height) =>
-            new(width, height);
     }
 }

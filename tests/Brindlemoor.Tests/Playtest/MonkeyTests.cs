@@ -1,7 +1,6 @@
 using Brindlemoor.Economy;
 using Brindlemoor.Playtest;
 using Brindlemoor.Services;
-using Brindlemoor.Simulation;
 using Korvel;
 
 namespace Brindlemoor.Tests.Playtest;
@@ -37,7 +36,7 @@ public sealed class MonkeyTests
             "debt" => _ => Settings.Diamond = -1,
             "endless gold" => _ => WorldManager.Instance.Earth!.Gold = double.PositiveInfinity,
             "an error" => _ => Log.Error("A planted error"),
-            "a disk that keeps no world" => game => game.Host.Files = new ForgetfulDisk("earth"),
+            "a disk that keeps no world" => game => game.Host.Files = FaultyDisk.Forgetful("earth"),
             "a deaf screen" => game => game.Clickable.ToList().ForEach(target => target.SetActive(false)),
             _ => game => Unbreakable(game),
         };
@@ -50,38 +49,8 @@ public sealed class MonkeyTests
 
     private static void Unbreakable(TestGame game)
     {
-        if (GameController.Current?.constructionController.CurrentConstruction is { } site)
+        if (game.SiteInPlay is { } site)
             foreach (var block in site.site.blockMapLive.remainBlocks)
                 block.HP = 1e300;
-    }
-
-    /// <summary>A disk that says it wrote the files whose names start with the text, and did not.</summary>
-    private sealed class ForgetfulDisk(string forgotten) : IFileSystem
-    {
-        private readonly DiskFileSystem disk = new();
-
-        public bool Exists(string path) => disk.Exists(path);
-
-        public byte[] ReadAllBytes(string path) => disk.ReadAllBytes(path);
-
-        public void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
-        {
-            if (!IsForgotten(path))
-                disk.WriteAllBytes(path, bytes);
-        }
-
-        public void Move(string from, string to)
-        {
-            if (!IsForgotten(to))
-                disk.Move(from, to);
-        }
-
-        public void Delete(string path)
-        {
-            if (!IsForgotten(path))
-                disk.Delete(path);
-        }
-
-        private bool IsForgotten(string path) => Path.GetFileName(path).StartsWith(forgotten, StringComparison.Ordinal);
     }
 }

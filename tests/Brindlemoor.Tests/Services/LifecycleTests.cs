@@ -82,7 +82,7 @@ public sealed class LifecycleTests
     public void A_failed_write_stops_no_other_and_the_player_is_told_once()
     {
         using var game = TestGame.Start(gold: 500).TolerateErrors("The disk is full", "Recover");
-        game.Host.Files = new FullDisk(WorldManager.Instance.CurrentWorld.fileName);
+        game.Host.Files = FaultyDisk.Full(WorldManager.Instance.CurrentWorld.fileName);
         game.Restart();
         Settings.AddDiamond(7);
         Settings.MusicEnabled = false;

@@ -39,7 +39,7 @@ public sealed class StartupTests
     public void A_first_start_on_a_full_disk_says_so_and_can_still_be_played()
     {
         using var game = TestGame.Install().TolerateErrors("The disk is full");
-        game.Host.Files = new FullDisk("");
+        game.Host.Files = FaultyDisk.Full("");
 
         Assert.Contains("could not be saved", game.Launch().Wait(1).TextOf("Alert"));
         game.Click("Alert/Button0").Click("Consent/Accept").WaitForGame();
@@ -48,14 +48,7 @@ public sealed class StartupTests
     [Fact]
     public void A_location_still_locked_after_the_one_before_was_completed_opens_at_the_next_start()
     {
-        using var game = TestGame.Start(arrange: () =>
-            Earth.locations[0].data = new()
-            {
-                remainHeight = -1,
-                played = true,
-                progress = 1,
-            }
-        );
+        using var game = TestGame.Start(arrange: () => Earth.locations[0].data = Savegame.Finished);
 
         Assert.True(Earth.locations[1].data.played);
         Assert.Same(Earth.locations[1], LocationManager.Instance.NextLocation);
@@ -118,7 +111,7 @@ public sealed class StartupTests
     public void A_migration_that_cannot_be_written_does_not_stop_the_start()
     {
         using var game = InstallWithLegacySave();
-        game.Host.Files = new FullDisk("universal.dat");
+        game.Host.Files = FaultyDisk.Full("universal.dat");
 
         game.Restart().ExpectError("Migrating the legacy save failed").ExpectError("[DataStorage] Saving");
 

@@ -13,7 +13,7 @@ public sealed class OreTests
     public void A_dug_out_deposit_pays_its_offer_once(bool gold, bool video)
     {
         using var game = QuietGame();
-        var deposit = Deposits(game).First(each => each.IsGold == gold && each.Ads == video);
+        var deposit = game.Deposits.First(each => each.IsGold == gold && each.Ads == video);
         Assert.False(game.Shows("OreBubble"));
         Dig(game, deposit.coords);
         var (goldBefore, offer) = (game.Gold, deposit.Value.Value);
@@ -43,8 +43,8 @@ public sealed class OreTests
     {
         using var game = QuietGame();
         var (chest, ore) = (
-            Deposits(game).First(each => each.IsDiamondChest),
-            Deposits(game).First(each => each.IsDiamondOre)
+            game.Deposits.First(each => each.IsDiamondChest),
+            game.Deposits.First(each => each.IsDiamondOre)
         );
         Dig(game, [.. chest.coords, .. ore.coords]);
 
@@ -60,19 +60,19 @@ public sealed class OreTests
     public void A_deposit_that_was_partly_dug_is_gone_after_a_restart()
     {
         using var game = QuietGame();
-        var cells = Deposits(game)[0].coords;
+        var cells = game.Deposits[0].coords;
         Dig(game, cells[..1]);
 
         Dig(game.Restart(), cells[1..]);
 
-        Assert.False(Deposits(game)[0].ores.IsActive || game.Shows("OreBubble"));
+        Assert.False(game.Deposits[0].ores.IsActive || game.Shows("OreBubble"));
     }
 
     [Fact]
     public void Deposits_offered_together_show_bubbles_that_do_not_cover_one_another()
     {
         using var game = QuietGame();
-        var deposits = Deposits(game);
+        var deposits = game.Deposits;
         Dig(game, [.. deposits.SelectMany(deposit => deposit.coords)]);
 
         var bubbles = deposits.Select(deposit => deposit.ui).Where(ui => ui.IsActive).ToList();
@@ -90,8 +90,6 @@ public sealed class OreTests
     }
 
     private static TestGame QuietGame() => TestGame.Start().With("StaminaUpgrade", 0).With("MagicPower", 0);
-
-    private static List<OreGroup> Deposits(TestGame game) => game.Construction.GetAllInChildren<OreGroup>();
 
     private static void Dig(TestGame game, Vector3Int[] cells) =>
         Array.ForEach(cells, cell => game.Ground.GetBlock(cell)?.TakeDamage(float.MaxValue));

@@ -9,11 +9,14 @@ public class DebugPanelTests : EngineTest
 {
     private readonly DebugPanel panel;
 
-    public DebugPanelTests()
+    public DebugPanelTests() => panel = PlacePanel();
+
+    /// <summary>A debug panel with its three labels, in the scene.</summary>
+    internal static DebugPanel PlacePanel()
     {
         var box = AnchoredRect.Create("Panel");
         Label Text(string name) => AnchoredRect.Create(name, box).Owner.Add(new Label());
-        panel = box.Owner.Add(
+        var panel = box.Owner.Add(
             new DebugPanel
             {
                 statusText = Text("Status"),
@@ -22,6 +25,7 @@ public class DebugPanelTests : EngineTest
             }
         );
         Scenes.Add(box.Owner);
+        return panel;
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class MasterToolTests : EngineTest
     [Fact]
     public void The_debug_panel_groups_its_entries_by_their_mean_order()
     {
-        var panel = Panel();
+        var panel = DebugPanelTests.PlacePanel();
         host.Setup();
 
         var groups = host.GetGroups(panel)!.Select(group => (group.Group, Entries(group.Entries))).ToList();
@@ -35,7 +35,7 @@ public class MasterToolTests : EngineTest
     [Fact]
     public void Tools_come_in_order_and_a_tool_without_entries_has_no_groups()
     {
-        var panel = Panel();
+        var panel = DebugPanelTests.PlacePanel();
         var quiet = Place(new QuietTool());
         var early = Place(new EarlyTool());
 
@@ -87,21 +87,6 @@ public class MasterToolTests : EngineTest
 
     private static string Entries(List<MasterTool.ToolMethod> entries) =>
         string.Join(' ', entries.Select(entry => entry.method.Name));
-
-    private static DebugPanel Panel()
-    {
-        var box = AnchoredRect.Create("Panel");
-        Scenes.Add(box.Owner);
-        Label Text(string name) => AnchoredRect.Create(name, box).Owner.Add(new Label());
-        return box.Owner.Add(
-            new DebugPanel
-            {
-                statusText = Text("Status"),
-                goldText = Text("Gold"),
-                oreText = Text("Ore"),
-            }
-        );
-    }
 
     private sealed class QuietTool : Component, MasterTool.IToolable
     {

@@ -7,12 +7,19 @@ namespace Brindlemoor.Tests.Ui;
 
 public sealed class VisitorOfferTests
 {
+    /// <summary>Each answer to a visitor's offer, with the diamonds left of ten and whether the offer is taken.</summary>
+    public static TheoryData<string, int, bool> Choices =>
+        new()
+        {
+            { "Video", 10, true },
+            { "Diamonds", 0, true },
+            { "Close", 10, false },
+        };
+
     private static GameController Controller => Assert.IsType<GameController>(GameController.Current);
 
     [Theory]
-    [InlineData("Video", 10, true)]
-    [InlineData("Diamonds", 0, true)]
-    [InlineData("Close", 10, false)]
+    [MemberData(nameof(Choices))]
     public void The_elder_works_for_a_video_or_diamonds_and_leaves_when_turned_down(string button, int left, bool works)
     {
         using var game = TestGame.Start(earthLevel: 4, diamonds: 10).CallElder().Click("ElderOffer");
@@ -25,9 +32,7 @@ public sealed class VisitorOfferTests
     }
 
     [Theory]
-    [InlineData("Video", 10, true)]
-    [InlineData("Diamonds", 0, true)]
-    [InlineData("Close", 10, false)]
+    [MemberData(nameof(Choices))]
     public void The_giant_smashes_for_a_video_or_diamonds_and_leaves_when_turned_down(
         string button,
         int left,
@@ -94,9 +99,7 @@ public sealed class VisitorOfferTests
     }
 
     [Theory]
-    [InlineData("Video", 10, true)]
-    [InlineData("Diamonds", 0, true)]
-    [InlineData("Close", 10, false)]
+    [MemberData(nameof(Choices))]
     public void The_fairy_pays_her_gift_once(string button, int left, bool pays)
     {
         using var game = TestGame.Start(diamonds: 10).WithoutDigIncome().CallFairy().CatchFairy();

@@ -1,16 +1,11 @@
 using Brindlemoor.Data;
+using Brindlemoor.Tests.Platform;
 using Brindlemoor.Ui;
 
 namespace Brindlemoor.Tests.Ui;
 
-public sealed class WidgetTests : EngineTest
+public sealed class WidgetTests : CanvasTest
 {
-    private readonly AnchoredRect canvas = AnchoredRect.Create("Canvas");
-
-    public WidgetTests() => Scenes.Add(canvas.Owner).Add(new Canvas());
-
-    private static Vector2 Middle => new(Screen.Width / 2f, Screen.Height / 2f);
-
     [Fact]
     public void A_ripple_button_always_returns_to_its_own_size_and_can_be_spent()
     {
@@ -65,7 +60,7 @@ public sealed class WidgetTests : EngineTest
             .Select(i => AnchoredRect.Create("Item", column).Owner.Add(new VerticalLayoutItem { tweenId = $"{i}" }))
             .ToList();
         column.Owner.Add(new VerticalLayoutGroupCustom { spacing = 10, upDown = upDown });
-        column.SetParent(canvas);
+        column.SetParent(Root);
         if (!upDown)
             items.Reverse();
 
@@ -94,7 +89,7 @@ public sealed class WidgetTests : EngineTest
         var view = viewport.Owner.Add(new ScrollView { Content = content, Viewport = viewport });
         view.VerticalBar = track.Owner.Add(new ScrollBar { Handle = handle });
         var fader = viewport.Owner.Add(new ScrollbarFader { scrollRect = view });
-        viewport.SetParent(canvas);
+        viewport.SetParent(Root);
 
         // Closing the list in the middle of a fade must not keep the handle away for good.
         fader.OnScrolled(default);
@@ -149,5 +144,5 @@ public sealed class WidgetTests : EngineTest
     }
 
     private T Clickable<T>(T handler)
-        where T : Component => AnchoredRect.Create("Button", canvas).Owner.Add(new Image()).Owner.Add(handler);
+        where T : Component => AnchoredRect.Create("Button", Root).Owner.Add(new Image()).Owner.Add(handler);
 }

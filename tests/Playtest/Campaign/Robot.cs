@@ -213,7 +213,7 @@ internal sealed class Robot(TestGame game, PlayStyle style, Random chance)
         if (game.CanClick("Fairy flight/Fairy") && Decide(game.Find("Fairy flight/Fairy")))
             TakeOffer(game.Find("Fairy flight/Fairy"));
 
-        foreach (var deposit in Deposits())
+        foreach (var deposit in ClickableDeposits())
         {
             if (!deposit.Ads || Decide(deposit.ui))
                 TakeOffer(deposit.ui);
@@ -222,16 +222,12 @@ internal sealed class Robot(TestGame game, PlayStyle style, Random chance)
 
     private void TakeFreeDeposits()
     {
-        foreach (var deposit in Deposits().Where(deposit => !deposit.Ads))
+        foreach (var deposit in ClickableDeposits().Where(deposit => !deposit.Ads))
             game.Click(deposit.ui);
     }
 
-    private List<OreGroup> Deposits() =>
-        [
-            .. game
-                .Construction.GetAllInChildren<OreGroup>()
-                .Where(deposit => deposit.ui.IsActiveInScene && game.CanClick(deposit.ui)),
-        ];
+    private List<OreGroup> ClickableDeposits() =>
+        [.. game.Deposits.Where(deposit => deposit.ui.IsActiveInScene && game.CanClick(deposit.ui))];
 
     private bool Decide(SceneObject offer)
     {

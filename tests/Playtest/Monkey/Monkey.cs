@@ -2,7 +2,6 @@ using Brindlemoor.Driver;
 using Brindlemoor.Economy;
 using Brindlemoor.LocalServices;
 using Brindlemoor.Services;
-using Brindlemoor.Simulation;
 using Korvel;
 
 namespace Brindlemoor.Playtest;
@@ -194,8 +193,7 @@ public sealed class Monkey
         Do($"click {target.Name}", () => game.Click(target, settle: random.Next(2) == 0));
     }
 
-    private static bool SiteIsFinished =>
-        GameController.Current?.constructionController.CurrentConstruction?.site.blockMapLive is { Completed: true };
+    private bool SiteIsFinished => game.SiteInPlay?.site.blockMapLive is { Completed: true };
 
     private static bool IsOnTheWay(SceneObject target) =>
         WaysOn.Any(way => target.Name.StartsWith(way, StringComparison.Ordinal));
@@ -261,9 +259,9 @@ public sealed class Monkey
     /// <summary>Quits and starts again, which must lose nothing that the player had.</summary>
     private void RestartCleanly(string why)
     {
-        var before = Progress.Now();
+        var before = Progress.Now(game);
         Do(why, () => game.Restart());
-        Progress.Now().AssertKeeps(before);
+        Progress.Now(game).AssertKeeps(before);
     }
 
     private void Do(string action, Action act)
@@ -305,9 +303,7 @@ public sealed class Monkey
 
     private void CheckDig()
     {
-        var site = GameController.Current is { GameStarted: true } controller
-            ? controller.constructionController.CurrentConstruction
-            : null;
+        var site = game.IsPlaying ? game.SiteInPlay : null;
         var ground = site?.site.blockMapLive;
         var since = Played - lastCheck;
         lastCheck = Played;

@@ -1,7 +1,6 @@
 using Brindlemoor.Data;
 using Brindlemoor.Driver;
 using Brindlemoor.Economy;
-using Brindlemoor.Simulation;
 using Korvel;
 
 namespace Brindlemoor.Playtest;
@@ -17,7 +16,7 @@ internal sealed record Progress(
     int? BlocksLeft
 )
 {
-    public static Progress Now()
+    public static Progress Now(TestGame game)
     {
         var world = WorldManager.Instance.CurrentWorld;
         return new(
@@ -37,7 +36,7 @@ internal sealed record Progress(
                     world.staminaUpgradable,
                 }.Select(upgrade => upgrade.CurrentLevel),
             ],
-            GameController.Current?.constructionController.CurrentConstruction?.site.blockMapLive.remainBlocks.Count
+            game.SiteInPlay?.site.blockMapLive.remainBlocks.Count
         );
     }
 

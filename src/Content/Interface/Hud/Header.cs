@@ -40,7 +40,7 @@ public static class Header
     {
         var pill = balances.Box.Plate(width, CounterHeight).At(Anchors.TopLeft, left + width / 2, CounterY);
         var amount = pill.Named($"{balance}Counter").Heading("", 52, width - 110).At(18, 2).Named($"{balance}Amount");
-        var binder = balances.Binds().Text(balance, amount, Bindings.ShortAmount);
+        var binder = balances.Binds().ShortAmount(balance, amount);
         pill.Hears(binder.Bind, changed);
         return (pill, pill.Picture(icon, 108).At(Anchors.Left, 10, 0).Box);
     }

@@ -62,7 +62,7 @@ public static class OrnamentScreen
             .Picture(nameof(item.Icon), picture)
             .Text(nameof(item.Name), name)
             .Text(nameof(item.Description), description)
-            .Text(nameof(item.Cost), buy.Face.Amount(Icons.Coin, "", 46, 204), Bindings.ShortAmount)
+            .ShortAmount(nameof(item.Cost), buy.Face.Amount(Icons.Coin, "", 46, 204))
             .Shows(nameof(item.ShowBuyButton), buy.Box)
             .Lights(nameof(item.IsEnoughGold), buy)
             .Shows(nameof(item.ShowAddFreeButton), add.Box)

@@ -39,7 +39,7 @@ public static class GoldRewardPopups
         var amount = plaque.Amount(Icons.Coin, "", 76, InnerWidth - 60, y: -34).Tinted(Palette.Gold).Named("Bonus");
         var binder = popup
             .Binds()
-            .Text(nameof(popup.Bonus), amount, Bindings.ShortAmount)
+            .ShortAmount(nameof(popup.Bonus), amount)
             .Copying(nameof(popup.OfflineSeconds), time, nameof(time.Remaining));
         AddChoices(frame.Body, popup, binder);
         return popup;
@@ -49,12 +49,8 @@ public static class GoldRewardPopups
     {
         var (video, diamonds) = body.OfferButtons(binder, 336, popup.OnX2GoldClicked, popup.OnX3GoldClicked);
         binder
-            .Text(nameof(popup.BonusByVideo), Multiple(video, GoldRewardPopup.VideoFactor), Bindings.ShortAmount)
-            .Text(
-                nameof(popup.BonusByDiamond),
-                Multiple(diamonds, GoldRewardPopup.DiamondFactor),
-                Bindings.ShortAmount
-            );
+            .ShortAmount(nameof(popup.BonusByVideo), Multiple(video, GoldRewardPopup.VideoFactor))
+            .ShortAmount(nameof(popup.BonusByDiamond), Multiple(diamonds, GoldRewardPopup.DiamondFactor));
         body.Button("Claim", Tone.Green, 520, 130, popup.OnCloseButtonClicked)
             .At(Anchors.Bottom, 0, 148)
             .Says(Keys.MAINUI_Get_Reward, 48);

@@ -42,10 +42,9 @@ internal static class PopupParts
 
             var diamonds = body.Button("Diamonds", Tone.Pink, ButtonWidth, 196, onDiamonds).At(Anchors.Bottom, x, y);
             binder
-                .Text(
+                .ShortAmount(
                     nameof(OfferPopup.DiamondCost),
-                    diamonds.Face.Amount(Icons.Gem, "", 50, ButtonWidth - 60, y: 38),
-                    Bindings.ShortAmount
+                    diamonds.Face.Amount(Icons.Gem, "", 50, ButtonWidth - 60, y: 38)
                 )
                 .Lights(nameof(OfferPopup.EnoughDiamond), diamonds);
             return (Outcome(video), Outcome(diamonds));

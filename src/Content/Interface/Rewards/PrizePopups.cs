@@ -25,10 +25,10 @@ public static class PrizePopups
             .Picture(nameof(popup.SkinIcon), skin)
             .Shows(nameof(popup.ShowGoldContainer), prize.Picture(Icons.Coin, 100).Box)
             .Hides(nameof(popup.ShowGoldContainer), prize.Picture(Icons.Gem, 100).Box)
-            .Text(
+            .ShortAmount(
                 $"{nameof(popup.data)}.{nameof(RewardData.value)}",
                 prize.Heading("", 84, 500).Hugging().Named("Bonus"),
-                "+" + Bindings.ShortAmount
+                prefix: "+"
             );
         frame
             .Body.Button("Claim", Tone.Green, 560, 150, popup.OnCloseButtonClicked)

@@ -51,7 +51,7 @@ public static class VisitorPopups
             .Binds()
             .Shows(nameof(popup.IsGold), gift.Picture(Icons.Coin, 95).Box)
             .Hides(nameof(popup.IsGold), gift.Picture(Icons.Gem, 95).Box)
-            .Text(nameof(popup.Bonus), gift.Heading("", 76, 500).Hugging().Named("Bonus"), Bindings.ShortAmount);
+            .ShortAmount(nameof(popup.Bonus), gift.Heading("", 76, 500).Hugging().Named("Bonus"));
         Caption(frame.Body.OfferButtons(binder, ButtonsY, popup.OnWatchAds, popup.DiamondSummon), Keys.SHOP_Get);
         return popup;
     }

@@ -19,14 +19,6 @@ public static class Furnishings
         return m.Up(size);
     }
 
-    public static Model Barrel(this Model m, double height)
-    {
-        var barrel = m.Scale(height);
-        barrel.Mottle().Lathe(Paints.Wood, 9, (0.33, 0), (0.42, 0.33), (0.42, 0.67), (0.33, 1));
-        barrel.Up(0.22).Cylinder(0.425, 0.07, Paints.Iron, 9).Up(0.42).Cylinder(0.425, 0.07, Paints.Iron, 9);
-        return m.Up(height);
-    }
-
     public static Model Jar(this Model m, double height, Paint clay, Paint band)
     {
         var jar = m.Scale(height);

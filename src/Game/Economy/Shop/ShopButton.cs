@@ -10,8 +10,7 @@ public sealed class ShopButton : Component
     private VerticalLayoutItem? layoutItem;
 
     public new bool Enabled =>
-        Settings.LevelWorld1 >= Constants.LevelShowShop
-        || WorldManager.Instance.CurrentWorld.type is WorldType.Halloween or WorldType.Christmas or WorldType.NewYear;
+        Settings.LevelWorld1 >= Constants.LevelShowShop || WorldManager.Instance.CurrentWorld.IsSeasonal;
 
     public void OpenShop() => PopupController.Instance.ShowShopPopup();
 

@@ -36,6 +36,9 @@ public sealed class UpgradableManager : Asset
 
     public IReadOnlyList<Upgradable> WorkerUpgraders => World.WorkerUpgraders;
 
+    /// <summary>The mean price of the three cards on the heads-up display, by which gifts of gold are measured.</summary>
+    public SecuredDouble MeanCardPrice => (MoneyUpgrader.Price + SpeedUpgrader.Price + WorkerUpgrader.Price) / 3;
+
     private static World World => WorldManager.Instance.CurrentWorld;
 
     /// <summary>Applies the location's caps. A level that is already higher stays, and counts as fully upgraded.</summary>

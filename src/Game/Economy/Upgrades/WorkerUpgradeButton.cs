@@ -14,9 +14,7 @@ public sealed class WorkerUpgradeButton : DataProvider
     public override IReadOnlyList<string> BindingFilters => BindingFilterSets.DefaultProgressUpgrade;
 
     /// <summary>Whether the button is on show. It hides the component's own switch from binders.</summary>
-    public new bool Enabled =>
-        Settings.LevelWorld1 >= FirstEarthLevel
-        || WorldManager.Instance.CurrentWorld.type is WorldType.Halloween or WorldType.Christmas or WorldType.NewYear;
+    public new bool Enabled => Settings.LevelWorld1 >= FirstEarthLevel || WorldManager.Instance.CurrentWorld.IsSeasonal;
 
     public bool HasUpgraderAvailable =>
         Enabled

@@ -59,12 +59,9 @@ public class SpinItemData : Asset
 
     private static SecuredDouble CustomUnit()
     {
-        var upgrades = UpgradableManager.Instance;
-        var meanPrice =
-            (upgrades.MoneyUpgrader.Price + upgrades.SpeedUpgrader.Price + upgrades.WorkerUpgrader.Price) / 3;
         return SecuredDouble.Max(
             LocationManager.Instance.IncomForSeconds(CustomIncomeSeconds),
-            meanPrice * 0.5,
+            UpgradableManager.Instance.MeanCardPrice * 0.5,
             LeastGold
         );
     }

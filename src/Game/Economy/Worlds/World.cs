@@ -17,6 +17,9 @@ public sealed class World : Asset, IDMeta
     [ReadOnly]
     public required string fileName;
 
+    /// <summary>Whether this is one of the worlds open only while its season runs.</summary>
+    public bool IsSeasonal => type is WorldType.Halloween or WorldType.Christmas or WorldType.NewYear;
+
     /// <summary>Keeps the file in JSON, as earlier builds did, instead of the binary format.</summary>
     public bool useOldDataStorage;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brindlemoor.Simulation;
 
 /// <summary>Small pieces of progress that are kept among the preferences.</summary>
@@ -76,8 +74,8 @@ public static class GamePrefs
             Coin += amount;
     }
 
-    public static bool PrefsGetBool(string key, bool defaultValue) =>
-        int.TryParse(Prefs.GetString(key), CultureInfo.InvariantCulture, out var stored) ? stored > 0 : defaultValue;
+    // Flags kept here are read and written as the settings keep their own.
+    public static bool PrefsGetBool(string key, bool defaultValue) => Korvel.Settings.PrefsGetBool(key, defaultValue);
 
-    public static void PrefsSetBool(string key, bool value) => Prefs.SetString(key, value ? "1" : "0");
+    public static void PrefsSetBool(string key, bool value) => Korvel.Settings.PrefsSetBool(key, value);
 }

@@ -15,7 +15,9 @@ public sealed class ElderData : Asset, IDataPersistent
     public SecuredDouble EndTime { get; set; }
 
     /// <summary>The seconds of a round: long enough to wake every worker twice.</summary>
-    public float Duration => 2 * Parameters.Instance.StaminaFinal.Value.AsFloat() + 10;
+    public static float RoundSeconds => 2 * Parameters.Instance.StaminaFinal.Value.AsFloat() + 10;
+
+    public float Duration => RoundSeconds;
 
     public bool IsRunning => TimeUtils.CurrentSeconds < EndTime.Value;
 

@@ -47,13 +47,7 @@ public abstract class VisitorController<TVisitor>(float shortestWait, float long
     protected bool IsWelcomeAbove(int firstWorldLevel) =>
         Guest is null
         && IsDigging
-        && (
-            Settings.LevelWorld1 > firstWorldLevel
-            || WorldManager.Instance.CurrentWorld.type
-                is WorldType.Halloween
-                    or WorldType.Christmas
-                    or WorldType.NewYear
-        );
+        && (Settings.LevelWorld1 > firstWorldLevel || WorldManager.Instance.CurrentWorld.IsSeasonal);
 
     protected TVisitor BringOut(Template<TVisitor> prefab, Village village, BlockData place)
     {

@@ -11,7 +11,7 @@ public sealed class ElderPopup : SummonPopup
     public override SecuredDouble DiamondCost => GameConfig.Instance.ElderDiamondCost;
 
     /// <summary>The seconds that he stays at work.</summary>
-    public float Duration => 2 * Parameters.Instance.StaminaFinal.Value.AsFloat() + 10;
+    public float Duration => ElderData.RoundSeconds;
 
     protected override Mediation.VideoHandler.Type Purpose => Mediation.VideoHandler.Type.Manager;
     protected override string AnalyticsName => "manager";

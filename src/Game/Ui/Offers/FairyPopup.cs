@@ -63,10 +63,7 @@ public sealed class FairyPopup : OfferPopup
     // About two minutes of digging or half an upgrade, whichever is worth more.
     private static SecuredDouble DrawGoldGift()
     {
-        var upgrades = UpgradableManager.Instance;
-        var meanPrice =
-            (upgrades.MoneyUpgrader.Price + upgrades.SpeedUpgrader.Price + upgrades.WorkerUpgrader.Price) / 3;
         var income = LocationManager.Instance.IncomForSeconds(Rng.Range(90f, 150f));
-        return SecuredDouble.Max(income, meanPrice.Value * Rng.Range(0.4f, 0.6f)).Round;
+        return SecuredDouble.Max(income, UpgradableManager.Instance.MeanCardPrice.Value * Rng.Range(0.4f, 0.6f)).Round;
     }
 }

@@ -39,6 +39,20 @@ internal sealed class VirtualDesktop : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Waits for the game's window to be shown and returns its id; it fails at once if the game ends first.</summary>
+    public string AwaitGameWindow(ChildProcess game)
+    {
+        var window = "";
+        Await("the window opens", () =>
+        {
+            if (game.HasExited)
+                Assert.Fail($"The game ended at once: {game.WaitForExit()}");
+            window = Run("xdotool", "search", "--onlyvisible", "--name", "^Brindlemoor$");
+            return window.Length > 0;
+        });
+        return window;
+    }
+
     /// <summary>What a window shows right now, or nothing while it is not on screen.</summary>
     public Texture? Photograph(string window)
     {

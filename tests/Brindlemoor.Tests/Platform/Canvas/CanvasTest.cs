@@ -7,6 +7,9 @@ public abstract class CanvasTest : EngineTest
 
     protected AnchoredRect Root { get; }
 
+    /// <summary>The middle of the window, in pixels.</summary>
+    protected static Vector2 Middle => new(Screen.Width / 2f, Screen.Height / 2f);
+
     protected static AnchoredRect NewCanvas(int sortOrder)
     {
         var box = AnchoredRect.Create("Canvas");

@@ -2,8 +2,6 @@ namespace Brindlemoor.Tests.Platform;
 
 public class PointerTests : CanvasTest
 {
-    private static readonly Vector2 Middle = new(270, 480);
-
     private int clicks;
 
     [Fact]

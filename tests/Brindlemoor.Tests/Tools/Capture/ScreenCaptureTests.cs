@@ -1,5 +1,4 @@
 using Brindlemoor.Services;
-using Brindlemoor.Tests.Services;
 using Brindlemoor.Tools;
 using SkiaSharp;
 
@@ -39,7 +38,7 @@ public sealed class ScreenCaptureTests
     [Fact]
     public void A_capture_whose_file_could_not_be_written_is_still_waiting_to_be_saved()
     {
-        using var game = Start(new FullDisk("broken"));
+        using var game = Start(FaultyDisk.Full("broken"));
         ScreenCapture.Capture();
 
         Assert.False(ScreenCapture.Save("broken.png", out var broken));
@@ -70,7 +69,7 @@ public sealed class ScreenCaptureTests
     [Fact]
     public void A_sprite_is_stretched_over_a_white_picture_of_the_fixed_size()
     {
-        using var game = Start(new FullDisk("broken"));
+        using var game = Start(FaultyDisk.Full("broken"));
         var sheet = new Texture(8, 8);
         sheet[2, 2] = Color.Hex(0x5CC24A);
         sheet[3, 2] = Color.Hex(0x5CC24A);

@@ -1,5 +1,4 @@
 using Brindlemoor.Services;
-using Brindlemoor.Tests.Services;
 using Brindlemoor.Tools;
 
 namespace Brindlemoor.Tests.Tools.Capture;
@@ -90,7 +89,7 @@ public sealed class ScreenshoterTests : IDisposable
     [Fact]
     public void A_screenshot_that_could_not_be_written_is_not_reported_as_saved()
     {
-        using var game = Start(new FullDisk("HD"));
+        using var game = Start(FaultyDisk.Full("HD"));
         var tool = Place(folderWise: false);
 
         Assert.False(tool.Capture("HD", false));

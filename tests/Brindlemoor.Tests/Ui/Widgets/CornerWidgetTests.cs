@@ -1,16 +1,11 @@
 using Brindlemoor.Simulation;
+using Brindlemoor.Tests.Platform;
 using Halvex;
 
 namespace Brindlemoor.Tests.Ui.Widgets;
 
-public sealed class CornerWidgetTests : EngineTest
+public sealed class CornerWidgetTests : CanvasTest
 {
-    private readonly AnchoredRect canvas = AnchoredRect.Create("Canvas");
-
-    public CornerWidgetTests() => Scenes.Add(canvas.Owner).Add(new Canvas());
-
-    private static Vector2 Middle => new(Screen.Width / 2f, Screen.Height / 2f);
-
     private static (CoinCorner Corner, Label Label) CoinCounter()
     {
         var text = Scenes.Create("Coins");
@@ -98,7 +93,7 @@ public sealed class CornerWidgetTests : EngineTest
     public void A_quick_tap_grows_a_scale_button_and_shrinks_it_straight_back()
     {
         var clicks = 0;
-        var box = AnchoredRect.Create("Button", canvas);
+        var box = AnchoredRect.Create("Button", Root);
         box.Owner.Add(new Image());
         var button = box.Owner.Add(new ScaleButton { onClick = () => clicks++ });
 

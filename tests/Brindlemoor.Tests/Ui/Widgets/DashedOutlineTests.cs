@@ -5,8 +5,6 @@ namespace Brindlemoor.Tests.Ui.Widgets;
 
 public sealed class DashedOutlineTests : CanvasTest
 {
-    private static readonly Vector2 ScreenMiddle = new(270, 480);
-
     private UIDashedOutline Outline(UIDashedOutline outline) => Child(Root, 200, 100).Owner.Add(outline);
 
     private static Vector2 FirstDot(DrawList list)
@@ -50,13 +48,13 @@ public sealed class DashedOutlineTests : CanvasTest
     {
         var outline = Outline(new UIDashedOutline { rotationSpeed = speed, rotationInCircumference = inCircumference });
         var list = Draw();
-        Assert.Equal(ScreenMiddle + new Vector2(0, 25), FirstDot(list));
+        Assert.Equal(Middle + new Vector2(0, 25), FirstDot(list));
 
         Host.Run(1);
         Draw(list);
         Assert.Equal(0.25f, outline.rotationShift, 0.001);
         var dot = FirstDot(list);
-        Assert.Equal(ScreenMiddle.X + 50, dot.X, 0.5);
-        Assert.Equal(ScreenMiddle.Y, dot.Y, 0.5);
+        Assert.Equal(Middle.X + 50, dot.X, 0.5);
+        Assert.Equal(Middle.Y, dot.Y, 0.5);
     }
 }

@@ -22,7 +22,6 @@ public static class Icons
     public static Sprite Sleep { get; } = Icon(WorkArt.Sleep);
     public static Sprite Clock { get; } = Icon(WorkArt.Clock);
     public static Sprite Hourglass { get; } = Icon(WorkArt.Hourglass);
-    public static Sprite Shirt { get; } = Icon(WorkArt.Shirt);
 
     public static Sprite Map { get; } = Icon(PlaceArt.Map);
     public static Sprite FlowerPot { get; } = Icon(PlaceArt.FlowerPot);
@@ -49,16 +48,13 @@ public static class Icons
     public static Sprite Music { get; } = Icon(SignArt.Music);
     public static Sprite Vibration { get; } = Icon(SignArt.Vibration);
     public static Sprite Info { get; } = Icon(SignArt.Info);
-    public static Sprite Question { get; } = Icon(SignArt.Question);
     public static Sprite Warning { get; } = Icon(SignArt.Warning);
-    public static Sprite Globe { get; } = Icon(SignArt.Globe);
     public static Sprite Shield { get; } = Icon(SignArt.Shield);
     public static Sprite Door { get; } = Icon(SignArt.Door);
 
     public static Sprite ArrowUp { get; } = Icon(pen => SignArt.Arrow(pen, 0, Palette.Buy));
     public static Sprite ArrowRight { get; } = Icon(pen => SignArt.Arrow(pen, 90, Paints.Snow));
     public static Sprite ArrowDown { get; } = Icon(pen => SignArt.Arrow(pen, 180, Palette.Gold));
-    public static Sprite ArrowLeft { get; } = Icon(pen => SignArt.Arrow(pen, 270, Paints.Snow));
 
     private static Sprite Icon(Action<Pen> draw) => Pen.Sprite(100, 100, draw);
 }

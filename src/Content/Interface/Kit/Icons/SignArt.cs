@@ -53,17 +53,10 @@ internal static class SignArt
     public static void Info(Pen pen) =>
         pen.Solid(Circle(50, 50, 42), Video, 6).Stroke("M50 47V71", Snow, 13).Fill(Circle(50, 28, 7.5f), Snow);
 
-    public static void Question(Pen pen) =>
-        pen.Tube("M29 32C29 6 73 6 72 33C71 48 50 46 50 61", Snow, 14).Solid(Circle(50, 85, 8), Snow, 2);
-
     public static void Warning(Pen pen) =>
         pen.Solid("M43 14Q50 4 57 14L92 77Q96 88 84 88H16Q4 88 8 77Z", Gold)
             .Line("M50 35V58", 10)
             .Fill(Circle(50, 73, 5.5f), Ink);
-
-    public static void Globe(Pen pen) =>
-        pen.Solid(Circle(50, 50, 42), Video)
-            .Stroke(Oval(50, 50, 18, 40) + "M11 50H89M19 28Q50 37 81 28M19 72Q50 63 81 72", Snow, 4);
 
     public static void Shield(Pen pen) =>
         pen.Solid("M50 7Q66 19 86 19C88 58 78 80 50 94C22 80 12 58 14 19Q34 19 50 7Z", Video, 6)

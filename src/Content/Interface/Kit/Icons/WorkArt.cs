@@ -54,10 +54,6 @@ internal static class WorkArt
             .Solid(Rounded(18, 7, 64, 10, 5) + Rounded(18, 83, 64, 10, 5), Wood, 3);
     }
 
-    public static void Shirt(Pen pen) =>
-        pen.Solid("M35 14Q50 28 65 14L93 31L82 51L72 46V88H28V46L18 51L7 31Z", Violet)
-            .Fill(Spikes(50, 54, 14, 6.5f, 5), Gold);
-
     public static void Shovel(Pen pen) =>
         pen.Turned(35, () =>
             pen.Tube("M50 10V56M39 8H61", Wood, 9)

@@ -5,9 +5,6 @@ namespace Brindlemoor.Content.Interface;
 /// <summary>Short forms of the usual bindings.</summary>
 public static class Bindings
 {
-    /// <summary>An amount in the short form that every amount takes: over a power of a thousand, with its unit.</summary>
-    public const string ShortAmount = "{0:0.#}";
-
     /// <summary>Keeps the label showing the key's text in the current language.</summary>
     public static Label Translated(this Label label, string key)
     {
@@ -33,6 +30,10 @@ public static class Bindings
     {
         public DataBinder Text(string path, Label label, string format = "{0}") =>
             binder.Copying(path, label, nameof(Label.Text), DataConverter.Text(format));
+
+        /// <summary>The label shows an amount of gold or diamonds, after the prefix, with one decimal at most.</summary>
+        public DataBinder ShortAmount(string path, Label label, string prefix = "") =>
+            binder.Text(path, label, prefix + "{0:0.#}");
 
         /// <summary>The label shows the key's text with the value in its placeholder.</summary>
         public DataBinder Formats(string path, Label label, string key) =>

@@ -21,13 +21,7 @@ public sealed class Fader : QuickAnimBase
             return;
         Tweens.Stop(this);
         cachedAlpha = graphic.Alpha;
-        graphic
-            .TweenAlpha(toAlpha, time)
-            .After(delay)
-            .InRealTime(realtime)
-            .OwnedBy(this)
-            .WhenStarted(onStart)
-            .Then(onComplete);
+        RunTween(graphic.TweenAlpha(toAlpha, time), delay, onStart, onComplete);
     }
 
     protected override void Revert()

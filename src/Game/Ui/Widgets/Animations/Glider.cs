@@ -19,13 +19,7 @@ public sealed class Glider : QuickAnimBase
         Tweens.Stop(this);
         cachedPos = Transform.LocalPosition;
         Transform.LocalPosition = relative ? cachedPos + fromOffset : fromOffset;
-        Transform
-            .TweenLocalPosition(cachedPos, time)
-            .After(delay)
-            .InRealTime(realtime)
-            .OwnedBy(this)
-            .WhenStarted(onStart)
-            .Then(onComplete);
+        RunTween(Transform.TweenLocalPosition(cachedPos, time), delay, onStart, onComplete);
     }
 
     protected override void Revert()

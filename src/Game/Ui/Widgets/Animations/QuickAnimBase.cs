@@ -40,6 +40,13 @@ public abstract class QuickAnimBase : Component
 
     protected override void OnUpdate() => DoAnim();
 
+    /// <summary>
+    /// Runs a one-off tween the way every tweened animation does: owned by this component, so that stopping its own
+    /// tweens finds it, and in real time when asked.
+    /// </summary>
+    protected void RunTween(Tween tween, float delay, Action? onStart, Action? onComplete) =>
+        tween.After(delay).InRealTime(realtime).OwnedBy(this).WhenStarted(onStart).Then(onComplete);
+
     protected abstract void Begin();
 
     protected abstract void Revert();

@@ -15,13 +15,7 @@ public sealed class Zoomer : QuickAnimBase
         Tweens.Stop(this);
         cachedScale = Transform.LocalScale;
         Transform.LocalScale = Vector3.Zero;
-        Transform
-            .TweenScale(cachedScale, time)
-            .After(delay)
-            .InRealTime(realtime)
-            .OwnedBy(this)
-            .WhenStarted(onStart)
-            .Then(onComplete);
+        RunTween(Transform.TweenScale(cachedScale, time), delay, onStart, onComplete);
     }
 
     protected override void Revert()

@@ -12,11 +12,15 @@ public class FPS : Component
     /// <summary>The smoothed frame time, in seconds.</summary>
     public float deltaTime;
 
+    /// <summary>The smoothed frame time after one more frame that took <paramref name="frameSeconds"/>.</summary>
+    public static float Smoothed(float smoothed, float frameSeconds) =>
+        smoothed + (frameSeconds - smoothed) * Smoothing;
+
     protected override void OnStart() => text = this.Require<Label>();
 
     protected override void OnUpdate()
     {
-        deltaTime += (Time.RealDelta - deltaTime) * Smoothing;
+        deltaTime = Smoothed(deltaTime, Time.RealDelta);
         text?.Text = (1 / deltaTime).ToString("0", CultureInfo.InvariantCulture);
     }
 }

@@ -1,4 +1,4 @@
-namespace Brindlemoor.Tests.Tools.Capture;
+namespace Brindlemoor.Tests;
 
 /// <summary>A renderer whose screen is one colour, at a size that a test may change.</summary>
 internal sealed class PaintedScreen : IOffscreenRenderer
