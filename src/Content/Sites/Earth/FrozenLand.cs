@@ -88,7 +88,7 @@ public sealed class FrozenLand : SiteDesign
         m.At(8.2, 0, -5.2).Pine(5.4, Fir, snowy: true);
         m.At(-8.8, 0, -7.2).Pine(7, Fir, snowy: true);
         m.At(-3.2, 0, -8.8).Pine(4.8, Fir.Darker(0.05), snowy: true);
-        m.At(-9, 0, -1.6).Crystals(1.4, Ice.Glowing());
+        m.At(-9.3, 0, 5.2).Crystals(1.4, Ice.Glowing());
         m.At(4.6, 0, -8.8).Rock(1, Paints.Stone, Paints.Snow);
         foreach (var spot in m.Verge(this, 30))
             spot.Scale(1, 0.5, 1).Blob(m.Random(0.2, 0.35), Paints.Snow, sides: 5);
@@ -121,5 +121,8 @@ public sealed class FrozenLand : SiteDesign
 
         var stone = ornaments.Dropped("Statue").At(-6.6, 0, -3.6).Turn(30);
         stone.Taper(0.9, 2.6, 0.5, 0.6, 0.4, Paints.Stone).Forward(0.26).Up(-1.4).Box(0.4, 0.6, 0.04, Ice.Glowing());
+
+        // A warm spring in the snow, which the bathers reach from the front, clear of the leather frame.
+        ornaments.Appearing("Liquid").At(-8.4, 0, -0.4).Turn(-30).HotPool(1.55, 0x5CC4D2, Paints.Stone, bathers: 3);
     }
 }
