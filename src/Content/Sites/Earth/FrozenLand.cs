@@ -100,7 +100,7 @@ public sealed class FrozenLand : SiteDesign
         wood.LogPile(3);
         wood.At(1.4, 0, 0).LogPile(2);
 
-        var skins = ornaments.Carried("Leather", CarriedModel.Type.Skin).At(-6.8, 0, 2.6).Turn(90);
+        var skins = ornaments.Carried("Leather", CarriedModel.Type.Skin).At(-6.9, 0, 3.8).Turn(90);
         foreach (var post in skins.Row(2, 1.6))
             post.Cylinder(0.08, 1.9, Timber, 5);
         skins.Up(0.5).Box(1.4, 1.2, 0.05, 0xD9B48A);
@@ -122,7 +122,7 @@ public sealed class FrozenLand : SiteDesign
         var stone = ornaments.Dropped("Statue").At(-6.6, 0, -3.6).Turn(30);
         stone.Taper(0.9, 2.6, 0.5, 0.6, 0.4, Paints.Stone).Forward(0.26).Up(-1.4).Box(0.4, 0.6, 0.04, Ice.Glowing());
 
-        // A warm spring in the snow, which the bathers reach from the front, clear of the leather frame.
-        ornaments.Appearing("Liquid").At(-8.4, 0, -0.4).Turn(-30).HotPool(1.55, 0x5CC4D2, Paints.Stone, bathers: 3);
+        // A warm spring in the snow. The bathers come along the island's edge, in front of the leather frame.
+        ornaments.Appearing("Liquid").At(-8.5, 0, -1.4).Turn(15).HotPool(1.45, 0x5CC4D2, Paints.Stone, bathers: 3);
     }
 }

@@ -38,7 +38,7 @@ public static class Waters
         m.Water(radius, water);
         m.PondRim(radius, stone);
         foreach (var (i, wisp) in m.Up(Level).Around(Wisps, radius * 0.55).Index())
-            wisp.Drifting(1.8, 3.6, (double)i / Wisps).SeeThrough(0.5).Blob(0.4 * radius, Paints.Snow, sides: 6);
+            wisp.Drifting(1.8, 3.6, (double)i / Wisps).SeeThrough(0.5).Blob(0.26 * radius, Paints.Snow, sides: 6);
         m.Forward(radius + 1.6).Part(PartNames.BathEntry);
         m.At(0, 0.3, radius).Part(PartNames.BathEdge);
         foreach (var seat in m.Up(Level).Turn(45).Around(bathers, radius * 0.48))
