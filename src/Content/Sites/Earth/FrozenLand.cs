@@ -79,10 +79,11 @@ public sealed class FrozenLand : SiteDesign
     public override void Scenery(Model m)
     {
         m.Path(2, 0xDCE8F5, (0, 0, 6.2), (0, 0, 8.8));
-        var hole = m.At(-6.6, 0, 7.4);
+        var hole = m.At(-7, 0, 8.2);
         hole.Water(1.1, 0x3F8FC0);
         foreach (var chunk in hole.Around(7, 1.25))
             chunk.Scale(1, 0.4, 1).Blob(0.3, Ice, sides: 5);
+        m.At(-8.9, 0, 7).Turn(58).Fisher();
         m.At(8.6, 0, 6).Pine(4.6, Fir, snowy: true);
         m.At(8.8, 0, 1.4).Pine(6.2, Fir.Darker(0.1), snowy: true);
         m.At(8.2, 0, -5.2).Pine(5.4, Fir, snowy: true);

@@ -1,10 +1,14 @@
 using Brindlemoor.Content.Sites;
+using Brindlemoor.Simulation;
 
 namespace Brindlemoor.Tests.Content;
 
 /// <summary>What every site owes the player, whoever drew it.</summary>
 public sealed class SiteDesignTests : EngineTest
 {
+    // Half the width of a sitting figure.
+    private const float IslanderReach = 0.35f;
+
     public static TheoryData<string> Sites => [.. SiteCatalog.Designs.Select(design => design.Name)];
 
     [Theory]
@@ -21,6 +25,15 @@ public sealed class SiteDesignTests : EngineTest
         Assert.InRange(plan.Ornaments.Count, 6, 12);
         Assert.Distinct(plan.Ornaments.Select(ornament => ornament.Key));
         Assert.True(plan.Ornaments.Min(ornament => ornament.ReadyAt) <= 0.3f, "No ornament comes early.");
+
+        var dig = plan.Map.Grid.DigBounds;
+        Assert.All(plan.BuildScenery().GetAllInChildren<RandomIdleAnimator>(includeInactive: true), islander =>
+        {
+            var (x, z) = (islander.Transform.Position.X, islander.Transform.Position.Z);
+            var clear = MathF.Max(MathF.Max(dig.Min.X - x, x - dig.Max.X), MathF.Max(dig.Min.Z - z, z - dig.Max.Z));
+            Assert.True(clear >= IslanderReach, $"An islander at ({x}, {z}) sits on the ground that is dug.");
+            Assert.True(MathF.Max(MathF.Abs(x), MathF.Abs(z)) <= plan.Design.IslandWidth / 2f - IslanderReach);
+        });
 
         plan.Light.Prepare();
         Assert.Contains(plan.Light.Pixels.Chunk(4), texel => texel[..3].Max() > 128);
