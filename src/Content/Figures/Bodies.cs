@@ -8,6 +8,7 @@ internal static class Bodies
 {
     private static readonly PerBoot<Mesh> shovel = new(() => Trinkets.Shovel().ToMesh());
     private static readonly PerBoot<Mesh> pickaxe = new(() => Trinkets.Pickaxe().ToMesh());
+    private static readonly PerBoot<Mesh> rod = new(() => Trinkets.FishingRod().ToMesh());
 
     public static Mannequin Worker(string skinId, bool female) =>
         Mannequin.Build(skinId, Wardrobe.Outfit(skinId), Physique.Villager, VillagerClips.Worker, female);
@@ -28,6 +29,12 @@ internal static class Bodies
             [VillagerClips.Walk, VillagerClips.Soak],
             index % 2 == 1
         );
+
+    public static Mannequin Fisher() =>
+        Mannequin.Build("Fisher", EverydayOutfits.Fisher, Physique.Villager, IdlerClips.Fisher);
+
+    public static Mannequin Lounger() =>
+        Mannequin.Build("Lounger", EverydayOutfits.Lounger, Physique.Villager, IdlerClips.Lounger, isFemale: true);
 
     public static Mannequin Elder(WorldType world)
     {
@@ -50,6 +57,8 @@ internal static class Bodies
     public static SceneObject GiveShovel(this Mannequin body) => body.Give("Shovel", shovel.Value);
 
     public static SceneObject GivePickaxe(this Mannequin body) => body.Give("Pickaxe", pickaxe.Value);
+
+    public static SceneObject GiveRod(this Mannequin body) => body.Give("Rod", rod.Value);
 
     private static SceneObject Give(this Mannequin body, string name, Mesh tool) =>
         body.Grip.AddChild(name).Add(new MeshRenderer { Mesh = tool }).Owner;

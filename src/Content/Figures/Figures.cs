@@ -56,6 +56,17 @@ public static class Figures
     public static AnimatorController Bather(int index) =>
         Driven(Bodies.Bather(index), player => new AnimatorController { animator = player });
 
+    /// <summary>Sits with a rod out over the water in front, and now and then gets a bite or yawns.</summary>
+    public static RandomIdleAnimator Fisher()
+    {
+        var body = Bodies.Fisher();
+        body.GiveRod();
+        return Idling(body);
+    }
+
+    /// <summary>Sits back on the ground, and now and then stretches or waves.</summary>
+    public static RandomIdleAnimator Lounger() => Idling(Bodies.Lounger());
+
     /// <summary>Hovers by herself; about two units tall and three across the wings.</summary>
     public static SceneObject Fairy(WorldType world) => Bodies.Fairy(world).Owner;
 
@@ -67,6 +78,9 @@ public static class Figures
         fish.Add(new ClipPlayer { Clips = [VisitorClips.FishLeap] });
         return fish;
     }
+
+    private static RandomIdleAnimator Idling(Mannequin body) =>
+        body.Owner.Add(new RandomIdleAnimator { animator = body.Player });
 
     private static T Driven<T>(Mannequin body, Func<ClipPlayer, T> controller)
         where T : AnimatorController => body.Owner.Add(controller(body.Player));

@@ -39,6 +39,29 @@ public sealed class FigureTests : EngineTest
         AssertObeys(elder, elder.Bumbum, elder.Idle1);
         AssertObeys(giant, giant.Smash, giant.Congrat);
         AssertObeys(bather);
+        AssertFidgets(Figures.Fisher());
+        AssertFidgets(Figures.Lounger());
+    }
+
+    [Fact]
+    public void An_islander_fidgets_in_both_ways_now_and_then_and_always_settles_back()
+    {
+        var islander = Scenes.Add(Figures.Fisher().Owner).Require<RandomIdleAnimator>();
+        var starts = new List<(double At, string Clip)>();
+        var now = 0.0;
+        for (var last = "Idle"; now < 120; now += 1 / 60.0)
+        {
+            Host.Step();
+            if (islander.animator.CurrentClip?.Name is { } clip && clip != last)
+                starts.Add((now, last = clip));
+        }
+
+        var fidgets = starts.Where(start => start.Clip != "Idle").ToList();
+        Assert.Equal(["Idle1", "Idle2"], fidgets.Select(start => start.Clip).Distinct().Order());
+        Assert.InRange(starts.Count(start => start.Clip == "Idle"), fidgets.Count - 1, fidgets.Count);
+        Assert.All(fidgets.Select(start => start.At).Prepend(0).Zip(fidgets.Select(start => start.At)), gap =>
+            Assert.InRange(gap.Second - gap.First, 5 - 0.05, 10 + 0.05)
+        );
     }
 
     [Fact]
@@ -60,6 +83,20 @@ public sealed class FigureTests : EngineTest
         Assert.All(Enum.GetValues<CarriedModel.Type>(), type =>
             Assert.InRange(HeldItems.Build(type).Require<MeshRenderer>().Bounds.Size.Length(), 0.9f, 2)
         );
+
+    /// <summary>Each fidget plays when asked for and hands back to the idle it interrupted.</summary>
+    private void AssertFidgets(RandomIdleAnimator figure)
+    {
+        Scenes.Add(figure.Owner);
+        foreach (var (order, clip) in new (Action, string)[] { (figure.Idle1, "Idle1"), (figure.Idle2, "Idle2") })
+        {
+            order();
+            Host.Step();
+            Assert.Equal(clip, figure.animator.CurrentClip?.Name);
+            Host.Run(figure.animator.CurrentClip!.Length + 0.1);
+            Assert.Equal("Idle", figure.animator.CurrentClip?.Name);
+        }
+    }
 
     private void AssertObeys(AnimatorController figure, params Action[] orders)
     {

@@ -68,6 +68,37 @@ public sealed class OrnamentTests
     }
 
     [Fact]
+    public void Bathers_walk_in_one_by_one_and_are_still_soaking_in_their_seats_after_a_restart()
+    {
+        using var game = TestGame.Start(location: "Frozen Land").DigAway(1).Wait(1);
+        var bath = Bath(game);
+        Assert.All(bath.villagers, bather => Assert.False(bather.Owner.IsActiveInScene));
+
+        Bought(bath).Unlock();
+        game.Wait(0.5);
+        Assert.Equal(bath.pos0.Position, bath.villagers[^1].Transform.Position);
+        Assert.NotEqual(bath.pos0.Position, bath.villagers[0].Transform.Position);
+        game.Wait(bath.villagers.Length + 1.5);
+        AssertSoaking(bath);
+
+        game.Restart().Wait(1.1);
+        AssertSoaking(Bath(game));
+
+        static HotWaterPoolPostAction Bath(TestGame game) =>
+            game.Construction.ornaments.SelectMany(each => each.postActions).OfType<HotWaterPoolPostAction>().Single();
+
+        static OrnamentData Bought(HotWaterPoolPostAction bath) => bath.Owner.Require<AbstractOrnament>().data!;
+
+        static void AssertSoaking(HotWaterPoolPostAction bath) => Assert.All(bath.villagers.Zip(bath.pos2), pair =>
+            {
+                var (bather, seat) = pair;
+                Assert.True(bather.Owner.IsActiveInScene);
+                Assert.Equal(0, Vector3.Distance(bather.Transform.Position, seat.Position), 0.001);
+                Assert.Equal("Idle", bather.animator.CurrentClip?.Name);
+            });
+    }
+
+    [Fact]
     public void An_ornament_without_data_stays_hidden()
     {
         using var game = TestGame.Start();

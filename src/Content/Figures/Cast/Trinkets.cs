@@ -49,6 +49,17 @@ internal static class Trinkets
         return m;
     }
 
+    /// <summary>Held at the origin, with the rod along +z and the line hanging from its tip.</summary>
+    public static Model FishingRod()
+    {
+        var m = new Model().Scale(ToolSize);
+        m.Beam((0, 0, -0.25), (0, 0, 1.9), 0.05, Wood);
+        m.At(0, -0.07, 0.1).Box(0.1, 0.12, 0.14, Steel);
+        m.Beam((0, 0, 1.9), (0, -0.75, 1.95), 0.015, White);
+        m.At(0, -0.75, 1.95).Ball(0.06, Red, 5);
+        return m;
+    }
+
     /// <summary>Centred on the origin and swimming along +z.</summary>
     public static Model Fish()
     {

@@ -72,6 +72,18 @@ internal static class EverydayOutfits
         f.Head.Up(0.84).Turn(15).Box(0.62, 0.09, 0.44, White).Box(0.56, 0.08, 0.42, 0xBDEBFF);
     }
 
+    /// <summary>Not a skin: an islander who fishes in a knitted cap and a scarf.</summary>
+    public static void Fisher(FigureDraft f)
+    {
+        f.Person(Fair, 0x3F6FA8, Leather, shoes: Ink).Hair(0x6B3F22).Collar(Red, 0.4).StockingCap(Red, White, White);
+    }
+
+    /// <summary>Not a skin: an islander who sits about in a warm jumper.</summary>
+    public static void Lounger(FigureDraft f)
+    {
+        f.Person(Tan, 0x4F9A5A, 0x6A4A3A, shoes: Ink).Hair(Ink, ribbon: Gold).Collar(Cream, 0.38);
+    }
+
     public static void Dwarf(FigureDraft f)
     {
         Paint ginger = 0xE2661F;

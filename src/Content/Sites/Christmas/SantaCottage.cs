@@ -82,6 +82,7 @@ public sealed class SantaCottage : SiteDesign
         m.At(-7.9, 0, -6.4).Pine(6.8, Holly.Darker(0.05), snowy: true);
         m.At(-2.6, 0, -7.9).Pine(4.2, Holly, snowy: true);
         m.At(-8.2, 0, -1.4).Rock(0.7, Paints.Stone, Paints.Snow);
+        m.At(-8.4, 0, -3.2).Turn(-45).Lounger();
         m.At(4.8, 0, -8).Rock(0.9, Paints.Stone, Paints.Snow);
         m.At(-6.4, 0, 7.7).Water(1.3, Ice).Box(0.5, 0.05, 0.3, 0xFFFFFF);
         foreach (var spot in m.Verge(this, 30))

@@ -79,16 +79,17 @@ public sealed class FrozenLand : SiteDesign
     public override void Scenery(Model m)
     {
         m.Path(2, 0xDCE8F5, (0, 0, 6.2), (0, 0, 8.8));
-        var hole = m.At(-6.6, 0, 7.4);
+        var hole = m.At(-7, 0, 8.2);
         hole.Water(1.1, 0x3F8FC0);
         foreach (var chunk in hole.Around(7, 1.25))
             chunk.Scale(1, 0.4, 1).Blob(0.3, Ice, sides: 5);
+        m.At(-8.9, 0, 7).Turn(58).Fisher();
         m.At(8.6, 0, 6).Pine(4.6, Fir, snowy: true);
         m.At(8.8, 0, 1.4).Pine(6.2, Fir.Darker(0.1), snowy: true);
         m.At(8.2, 0, -5.2).Pine(5.4, Fir, snowy: true);
         m.At(-8.8, 0, -7.2).Pine(7, Fir, snowy: true);
         m.At(-3.2, 0, -8.8).Pine(4.8, Fir.Darker(0.05), snowy: true);
-        m.At(-9, 0, -1.6).Crystals(1.4, Ice.Glowing());
+        m.At(-9.3, 0, 5.2).Crystals(1.4, Ice.Glowing());
         m.At(4.6, 0, -8.8).Rock(1, Paints.Stone, Paints.Snow);
         foreach (var spot in m.Verge(this, 30))
             spot.Scale(1, 0.5, 1).Blob(m.Random(0.2, 0.35), Paints.Snow, sides: 5);
@@ -100,7 +101,7 @@ public sealed class FrozenLand : SiteDesign
         wood.LogPile(3);
         wood.At(1.4, 0, 0).LogPile(2);
 
-        var skins = ornaments.Carried("Leather", CarriedModel.Type.Skin).At(-6.8, 0, 2.6).Turn(90);
+        var skins = ornaments.Carried("Leather", CarriedModel.Type.Skin).At(-6.9, 0, 3.8).Turn(90);
         foreach (var post in skins.Row(2, 1.6))
             post.Cylinder(0.08, 1.9, Timber, 5);
         skins.Up(0.5).Box(1.4, 1.2, 0.05, 0xD9B48A);
@@ -121,5 +122,8 @@ public sealed class FrozenLand : SiteDesign
 
         var stone = ornaments.Dropped("Statue").At(-6.6, 0, -3.6).Turn(30);
         stone.Taper(0.9, 2.6, 0.5, 0.6, 0.4, Paints.Stone).Forward(0.26).Up(-1.4).Box(0.4, 0.6, 0.04, Ice.Glowing());
+
+        // A warm spring in the snow. The bathers come along the island's edge, in front of the leather frame.
+        ornaments.Appearing("Liquid").At(-8.5, 0, -1.4).Turn(15).HotPool(1.45, 0x5CC4D2, Paints.Stone, bathers: 3);
     }
 }

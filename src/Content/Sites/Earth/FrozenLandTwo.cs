@@ -74,6 +74,7 @@ public sealed class FrozenLandTwo : SiteDesign
     public override void Scenery(Model m)
     {
         m.Path(2, 0xDCEBF8, (0, 0, 6.4), (0, 0, 8.8));
+        m.At(-3.4, 0, 8.9).Turn(-45).Lounger();
         m.At(8.6, 0, 6).Pine(5, Fir, snowy: true);
         m.At(8.9, 0, 0.6).Pine(6.6, Fir.Darker(0.1), snowy: true);
         m.At(-8.8, 0, -6.6).Pine(7, Fir, snowy: true);

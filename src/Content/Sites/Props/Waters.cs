@@ -31,11 +31,14 @@ public static class Waters
         return m.Up(Level).Part(PartNames.PondWater).Up(-Level).Water(radius, water);
     }
 
-    /// <summary>A pool that bathers walk to from the front and hop into.</summary>
+    /// <summary>A steaming pool that bathers walk to from the front and hop into.</summary>
     public static void HotPool(this Model m, double radius, Paint water, Paint stone, int bathers = 2)
     {
+        const int Wisps = 3;
         m.Water(radius, water);
         m.PondRim(radius, stone);
+        foreach (var (i, wisp) in m.Up(Level).Around(Wisps, radius * 0.55).Index())
+            wisp.Drifting(1.8, 3.6, (double)i / Wisps).SeeThrough(0.5).Blob(0.26 * radius, Paints.Snow, sides: 6);
         m.Forward(radius + 1.6).Part(PartNames.BathEntry);
         m.At(0, 0.3, radius).Part(PartNames.BathEdge);
         foreach (var seat in m.Up(Level).Turn(45).Around(bathers, radius * 0.48))

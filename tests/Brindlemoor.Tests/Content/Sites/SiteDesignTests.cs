@@ -1,10 +1,15 @@
+using Brindlemoor.Content.Modelling;
 using Brindlemoor.Content.Sites;
+using Brindlemoor.Simulation;
 
 namespace Brindlemoor.Tests.Content;
 
 /// <summary>What every site owes the player, whoever drew it.</summary>
 public sealed class SiteDesignTests : EngineTest
 {
+    // Half the width of a sitting figure.
+    private const float IslanderReach = 0.35f;
+
     public static TheoryData<string> Sites => [.. SiteCatalog.Designs.Select(design => design.Name)];
 
     [Theory]
@@ -22,7 +27,59 @@ public sealed class SiteDesignTests : EngineTest
         Assert.Distinct(plan.Ornaments.Select(ornament => ornament.Key));
         Assert.True(plan.Ornaments.Min(ornament => ornament.ReadyAt) <= 0.3f, "No ornament comes early.");
 
+        var dig = plan.Map.Grid.DigBounds;
+        Assert.All(plan.BuildScenery().GetAllInChildren<RandomIdleAnimator>(includeInactive: true), islander =>
+        {
+            var (x, z) = (islander.Transform.Position.X, islander.Transform.Position.Z);
+            var clear = MathF.Max(MathF.Max(dig.Min.X - x, x - dig.Max.X), MathF.Max(dig.Min.Z - z, z - dig.Max.Z));
+            Assert.True(clear >= IslanderReach, $"An islander at ({x}, {z}) sits on the ground that is dug.");
+            Assert.True(MathF.Max(MathF.Abs(x), MathF.Abs(z)) <= plan.Design.IslandWidth / 2f - IslanderReach);
+        });
+
         plan.Light.Prepare();
         Assert.Contains(plan.Light.Pixels.Chunk(4), texel => texel[..3].Max() > 128);
+    }
+
+    [Fact]
+    public void Bathers_walk_to_their_pool_over_open_ground()
+    {
+        var walks = 0;
+        foreach (var design in SiteCatalog.Designs)
+        {
+            var (building, scenery, ornaments) = (new Model(), new Model(), new OrnamentList());
+            design.Building(building);
+            design.Scenery(scenery);
+            design.Ornaments(ornaments);
+            var grid = new SiteGrid(design.DigWidth, design.DigHeight, design.Margin);
+            foreach (
+                var bath in ornaments.Designs.Where(ornament => Spot(ornament.Model, PartNames.BathEntry) is not null)
+            )
+            {
+                // The pool's own rim is where they hop from, so only everything else is in the way.
+                var others = ornaments
+                    .Designs.Where(other => other != bath)
+                    .Select(other => other.Model)
+                    .Append(building)
+                    .Append(scenery);
+                var solid = new Occupancy(grid, others.SelectMany(model => model.AllFaces));
+                var (entry, edge) = (
+                    Spot(bath.Model, PartNames.BathEntry)!.Value,
+                    Spot(bath.Model, PartNames.BathEdge)!.Value
+                );
+                for (var step = 0f; step <= 1; step += 0.05f)
+                {
+                    var cell = Vector3Int.Floor(Vector3.Lerp(entry, edge, step) - grid.Corner(Vector3Int.Zero)) with
+                    {
+                        Y = 0,
+                    };
+                    Assert.False(grid.IsInDig(cell), $"{design.Name}: the bathers walk over the dig at {cell}.");
+                    Assert.True(solid.Share(cell, 0, 1.6f) < 0.1f, $"{design.Name}: the bathers walk through {cell}.");
+                }
+                walks++;
+            }
+        }
+        Assert.NotEqual(0, walks);
+
+        static Vector3? Spot(Model model, string name) => model.Parts.FirstOrDefault(part => part.Name == name)?.Origin;
     }
 }

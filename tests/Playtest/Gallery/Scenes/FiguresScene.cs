@@ -35,6 +35,12 @@ internal sealed class FiguresScene : IGalleryScene
             Frozen(Figures.Bather(1), "Idle", 0),
             Frozen(Figures.Bather(2), "Idle", 2),
             Figures.Fish(),
+            Frozen(Figures.Fisher().animator, "Idle", 0),
+            Frozen(Figures.Fisher().animator, "Idle1", 0.5f),
+            Frozen(Figures.Fisher().animator, "Idle2", 1),
+            Frozen(Figures.Lounger().animator, "Idle", 0),
+            Frozen(Figures.Lounger().animator, "Idle1", 1),
+            Frozen(Figures.Lounger().animator, "Idle2", 0.7f),
         ];
 
     private static IEnumerable<SceneObject> Moves()
@@ -67,11 +73,14 @@ internal sealed class FiguresScene : IGalleryScene
         }
     }
 
-    private static SceneObject Frozen(AnimatorController figure, string clip, float time)
+    private static SceneObject Frozen(AnimatorController figure, string clip, float time) =>
+        Frozen(figure.animator, clip, time);
+
+    private static SceneObject Frozen(ClipPlayer player, string clip, float time)
     {
-        figure.animator.Enabled = false;
-        figure.animator.Clips.Single(candidate => candidate.Name == clip).Sample(figure.Owner, time);
-        return figure.Owner;
+        player.Enabled = false;
+        player.Clips.Single(candidate => candidate.Name == clip).Sample(player.Owner, time);
+        return player.Owner;
     }
 
     /// <param name="spacing">The width and height that each figure gets in the picture, in cells.</param>
