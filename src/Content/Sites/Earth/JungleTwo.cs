@@ -120,6 +120,7 @@ public sealed class JungleTwo : SiteDesign
 
         var idol = ornaments.Dropped("Rock").At(4.6, 0, -6).Turn(-35);
         idol.Rock(1.2, 0xA5A5B0, Fern);
-        idol.Up(1.7).Box(0.9, 0.9, 0.3, Teal, bevel: 0.12).Forward(0.16).Box(0.5, 0.12, 0.06, Paints.Gold.Glowing());
+        // Standing in the moss: any higher and it floats.
+        idol.Up(1.2).Box(0.9, 0.9, 0.3, Teal, bevel: 0.12).Forward(0.16).Box(0.5, 0.12, 0.06, Paints.Gold.Glowing());
     }
 }
