@@ -10,6 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const string Title = "Brindlemoor";
     private const float MostOfDisplayHeight = 0.92f;
 
+    // The bindings name no constant for this hint.
+    private const string X11SecondInputHint = "SDL_VIDEO_X11_XINPUT2";
+
     private static readonly Vector2Int PreferredSize = new(540, 960);
 
     private readonly SDL_Window* window;
@@ -92,6 +95,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Under a window manager that grabs the button to focus on click, X11's second input extension hands every
+        // click over twice, so one press would buy two levels. The core events carry all that the game reads.
+        SDL_SetHint(X11SecondInputHint, "0");
 
         // Merely asking for a Wayland display where there is none prints errors.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))

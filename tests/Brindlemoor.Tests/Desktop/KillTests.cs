@@ -6,7 +6,7 @@ using Brindlemoor.Economy;
 
 namespace Brindlemoor.Tests.Desktop;
 
-/// <summary>The real executable, killed outright again and again while it plays and buys upgrades.</summary>
+/// <summary>The real executable buying upgrades, one click at a time and killed outright again and again.</summary>
 public sealed partial class KillTests : IDisposable
 {
     // Set it to 100 for the long run by hand; CI kills ten times.
@@ -71,6 +71,20 @@ public sealed partial class KillTests : IDisposable
             buys > 0 && levels.Values.Sum() > first.Values.Sum(),
             "No upgrade was bought, so no save was put to the test."
         );
+    }
+
+    [Fact]
+    public void One_click_under_a_window_manager_buys_one_level()
+    {
+        var (x, y) = WriteRichSave()[0];
+        var (game, window) = Open();
+        using (game)
+        {
+            desktop.Run("xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+            VirtualDesktop.Await("the click buys", () => Bought().IsMatch(ReadLog()));
+            Thread.Sleep(500);
+        }
+        Assert.Single(Bought().Matches(ReadLog()));
     }
 
     /// <summary>Saves a game with gold to spare and returns where its upgrade buttons lie, from the window's top left.</summary>

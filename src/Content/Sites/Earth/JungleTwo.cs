@@ -115,11 +115,13 @@ public sealed class JungleTwo : SiteDesign
             planters.At(spot).Cone(0.35, 0.5, Clay, 8, 0.45).Palm(2.2, Canopy, 0.4);
 
         var bridge = ornaments.Appearing("Railing");
-        foreach (var lamp in bridge.Rope((-3.1, Platform + 1.9, 3.1), (-7.2, 3.2, 5.8), 0.55, 0xC9A26B))
+        // Strung along the front eave, where the lodge shows them; towards the palm its crown hid them all.
+        foreach (var lamp in bridge.Rope((-1.3, Platform + 1.9, 2.9), (3.3, Platform + 1.9, 2.9), 0.55, 0xC9A26B))
             bridge.At(lamp).Up(-0.25).PaperLantern(0.18, 0xFFB43A);
 
         var idol = ornaments.Dropped("Rock").At(4.6, 0, -6).Turn(-35);
         idol.Rock(1.2, 0xA5A5B0, Fern);
-        idol.Up(1.7).Box(0.9, 0.9, 0.3, Teal, bevel: 0.12).Forward(0.16).Box(0.5, 0.12, 0.06, Paints.Gold.Glowing());
+        // Standing in the moss: any higher and it floats.
+        idol.Up(1.2).Box(0.9, 0.9, 0.3, Teal, bevel: 0.12).Forward(0.16).Box(0.5, 0.12, 0.06, Paints.Gold.Glowing());
     }
 }
