@@ -71,19 +71,6 @@ public sealed class HeadsUpDisplayTests
     }
 
     [Fact]
-    public void A_building_finished_before_quitting_still_offers_the_next_on_return()
-    {
-        using var game = TestGame.Start().FinishBuilding().Restart();
-        var finished = LocationManager.Instance.CurrentLocation;
-        Assert.True(finished.Completed);
-        Assert.False(game.CanClick("Profit"));
-
-        game.Click("Next");
-        Assert.Equal(finished.Index + 1, LocationManager.Instance.CurrentLocation.Index);
-        Assert.True(game.CanClick("Profit"));
-    }
-
-    [Fact]
     public void Day_and_night_can_be_switched_once_every_ornament_stands()
     {
         using var game = TestGame.Start().FinishBuilding();

@@ -82,10 +82,6 @@ public sealed class ConstructionController : Component
         levelCompletedParticle?.Stop();
         LevelCompletedUI.Current?.Hide();
         construction.Play();
-        // A site finished before the last quit, or visited again from the map, would otherwise show
-        // spent upgrade cards and no way on but the map.
-        if (construction.Data.Completed)
-            LevelCompletedUI.Current?.Show();
         OnConstructionPlayed(construction);
     }
 
