@@ -71,6 +71,22 @@ public sealed class HeadsUpDisplayTests
     }
 
     [Fact]
+    public void The_cards_stand_aside_while_a_finished_building_is_in_play()
+    {
+        using var game = TestGame.Start(location: "Jungle 2");
+        game.Wait(5).Click("Map").Click("Location/Visit");
+        Assert.True(LocationManager.Instance.CurrentLocation is { name: "Jungle", Completed: true });
+        Assert.False(game.CanClick("Profit") || game.Shows("Next"));
+
+        game.Restart();
+        Assert.False(game.CanClick("Profit"));
+
+        game.Click("Map").Click("Location/Visit").Click("Location/Dig");
+        Assert.Equal("Jungle 2", LocationManager.Instance.CurrentLocation.name);
+        Assert.True(game.CanClick("Profit"));
+    }
+
+    [Fact]
     public void Day_and_night_can_be_switched_once_every_ornament_stands()
     {
         using var game = TestGame.Start().FinishBuilding();

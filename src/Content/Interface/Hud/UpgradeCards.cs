@@ -1,5 +1,6 @@
 using Brindlemoor.Data;
 using Brindlemoor.Economy;
+using Brindlemoor.Simulation;
 using Korvel;
 
 namespace Brindlemoor.Content.Interface;
@@ -13,7 +14,10 @@ public static class UpgradeCards
 
     public static AnchoredRect Build(AnchoredRect hud)
     {
-        var row = hud.Node("Upgrades").Sized(3 * Pitch, Height).At(Anchors.Bottom, 0, Height / 2 + 26);
+        // A finished site has nothing left to spend on, so the cards stand aside while it is the one in play.
+        var dock = hud.Node("UpgradeDock").Stretch();
+        dock.With(new DisableWhenConstructionCompleted());
+        var row = dock.Node("Upgrades").Sized(3 * Pitch, Height).At(Anchors.Bottom, 0, Height / 2 + 26);
         Card(row, -1, "Profit", "Money", Keys.MAINUI_Profit, Icons.Coins, nameof(UpgradeButton.LevelText));
         Card(row, 0, "Speed", "Speed", Keys.MAINUI_Speed, Icons.Bolt, nameof(UpgradeButton.LevelText));
         var workers = Card(
