@@ -34,6 +34,13 @@ public sealed class Renderer : IOffscreenRenderer
         cameraCapture = new RenderTarget(gl, TargetKind.Color);
     }
 
+    /// <summary>Times each pass of the frames drawn while it is set, at some cost to them.</summary>
+    public PassTimes? Times
+    {
+        get => gpu.Times;
+        set => gpu.Times = value;
+    }
+
     /// <summary>Draws a frame into the window's back buffer.</summary>
     public void Draw(WindowLayout layout)
     {
@@ -71,6 +78,7 @@ public sealed class Renderer : IOffscreenRenderer
     private void DrawFrame(Destination destination)
     {
         LoadCanvases();
+        gpu.Lap("canvas upload");
         var cameras = Camera.Live;
         if (cameras is not [{ IsOverlay: false }, ..])
             sky.Draw(Sky.Current ?? plainSky, destination);
@@ -86,6 +94,7 @@ public sealed class Renderer : IOffscreenRenderer
         }
         DrawUpTo(int.MaxValue, ref awaitingPass, destination);
         DrawGizmos(destination);
+        gpu.Lap("interface");
         gpu.Textures.EndFrame();
     }
 
@@ -108,6 +117,7 @@ public sealed class Renderer : IOffscreenRenderer
                 sky.Draw(backdrop, destination);
             else
                 gpu.Clear(destination, camera.Background.WithAlpha(1));
+            gpu.Lap("sky");
         }
         if (camera.LayerMask == 0)
             return;
@@ -122,10 +132,13 @@ public sealed class Renderer : IOffscreenRenderer
         if (awaitingPass is { ScreenPass: { } material } && awaitingPass.ScreenPassOrder <= order)
         {
             DrawCanvasesBelow(awaitingPass.ScreenPassOrder, destination);
+            gpu.Lap("interface");
             DrawScreenPass(material, destination);
+            gpu.Lap("screen pass");
             awaitingPass = null;
         }
         DrawCanvasesBelow(order, destination);
+        gpu.Lap("interface");
     }
 
     private void DrawCanvasesBelow(int order, Destination destination)
