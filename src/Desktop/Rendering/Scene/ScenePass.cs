@@ -76,6 +76,8 @@ internal sealed class ScenePass(Gpu gpu)
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Disable(EnableCap.Blend);
         gpu.Lap("clear scene");
+        Draw(geometry.Settled, worldToClip);
+        gpu.Lap("settled");
         Draw(geometry.Moving, worldToClip);
         gpu.Lap("moving");
         Draw(geometry.Still, worldToClip);
