@@ -34,6 +34,13 @@ public sealed class Renderer : IOffscreenRenderer
         cameraCapture = new RenderTarget(gl, TargetKind.Color);
     }
 
+    /// <summary>Times each pass of the frames drawn while it is set, at some cost to them.</summary>
+    public PassTimes? Times
+    {
+        get => gpu.Times;
+        set => gpu.Times = value;
+    }
+
     /// <summary>Draws a frame into the window's back buffer.</summary>
     public void Draw(WindowLayout layout)
     {
@@ -65,6 +72,7 @@ public sealed class Renderer : IOffscreenRenderer
     private void DrawFrame(Destination destination)
     {
         LoadCanvases();
+        gpu.Lap("canvas upload");
         var cameras = Camera.Live;
         if (cameras is not [{ IsOverlay: false }, ..])
             sky.Draw(Sky.Current ?? plainSky, destination);
@@ -80,6 +88,7 @@ public sealed class Renderer : IOffscreenRenderer
         }
         DrawUpTo(int.MaxValue, ref awaitingPass, destination);
         DrawGizmos(destination);
+        gpu.Lap("interface");
         gpu.Textures.EndFrame();
     }
 
@@ -102,6 +111,7 @@ public sealed class Renderer : IOffscreenRenderer
                 sky.Draw(backdrop, destination);
             else
                 gpu.Clear(destination, camera.Background.WithAlpha(1));
+            gpu.Lap("sky");
         }
         if (camera.LayerMask == 0)
             return;
@@ -116,10 +126,13 @@ public sealed class Renderer : IOffscreenRenderer
         if (awaitingPass is { ScreenPass: { } material } && awaitingPass.ScreenPassOrder <= order)
         {
             DrawCanvasesBelow(awaitingPass.ScreenPassOrder, destination);
+            gpu.Lap("interface");
             DrawScreenPass(material, destination);
+            gpu.Lap("screen pass");
             awaitingPass = null;
         }
         DrawCanvasesBelow(order, destination);
+        gpu.Lap("interface");
     }
 
     private void DrawCanvasesBelow(int order, Destination destination)

@@ -41,6 +41,22 @@ public sealed class RendererTests : RendererTest
     }
 
     [Fact]
+    public void A_caster_that_kept_still_awhile_casts_its_shadow_where_it_goes_next()
+    {
+        Floor.IsStatic = true;
+        var sunlit = Seen(4, 0);
+        var caster = Tile(new Vector3(0, 4, 0), 2, Color.Red);
+        for (var frame = 0; frame < 120; frame++)
+            Renderer.CaptureScreen();
+        var shade = Seen(4, 0);
+        Assert.True(shade.R < sunlit.R - 0.1f, $"{shade} is no shade.");
+
+        caster.Transform.Position = new Vector3(0, 4, 5);
+        AssertNear(sunlit, Seen(4, 0));
+        AssertNear(shade, Seen(4, 5));
+    }
+
+    [Fact]
     public void At_night_lamps_light_the_ground_and_panes_and_halos_shine()
     {
         var lamps = new Texture(2, 1, 2) { [1, 0, 0] = Color.Red, [1, 0, 1] = Color.Red };

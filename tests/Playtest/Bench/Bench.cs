@@ -12,7 +12,7 @@ namespace Brindlemoor.Playtest;
 /// Plays the largest site, every worker hired and boosted, in the real window with the real renderer, as fast as it
 /// will go; then changes site again and again.
 /// </summary>
-internal sealed class Bench(GameWindow window, int frames, int switches)
+internal sealed class Bench(GameWindow window, int frames, int switches, int timedFrames)
 {
     public const string Site = "Green Palace";
 
@@ -26,6 +26,9 @@ internal sealed class Bench(GameWindow window, int frames, int switches)
     public Samples Switches { get; } = new();
     public double EmptyFrameMs { get; private set; }
     public double BytesPerFrame { get; private set; }
+
+    /// <summary>The passes of the frames drawn after the measured ones, when there were any.</summary>
+    public PassTimes? Passes { get; private set; }
 
     /// <summary>The working set after the first tenth of the changes of site, and after the last.</summary>
     public (double Early, double Late) SwitchMemoryMb { get; private set; }
@@ -55,6 +58,7 @@ internal sealed class Bench(GameWindow window, int frames, int switches)
             allocated += Frame(game);
 
         BytesPerFrame = (double)allocated / frames;
+        TimePasses(game);
 
         Console.Error.WriteLine(
             $"{game.Village.AllWorkers.Count} workers; {game.Ground.remainBlocks.Count} of {game.Ground.TotalBlocks} blocks left."
@@ -80,6 +84,27 @@ internal sealed class Bench(GameWindow window, int frames, int switches)
                 times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
         return times.Mean;
+    }
+
+    // Apart from the measured frames, since waiting for each pass to finish slows the whole.
+    private void TimePasses(TestGame game)
+    {
+        if (timedFrames == 0)
+            return;
+        var passes = new PassTimes(window.Gl);
+        renderer.Times = passes;
+        for (var i = 0; i < timedFrames; i++)
+        {
+            passes.BeginFrame();
+            game.Host.Step();
+            passes.Lap("update");
+            renderer.Draw(window.Layout);
+            window.Present();
+            passes.Lap("swap");
+            passes.EndFrame();
+        }
+        renderer.Times = null;
+        Passes = passes;
     }
 
     /// <summary>Steps and draws once, and returns the bytes that took.</summary>

@@ -21,6 +21,12 @@ internal sealed class BenchCommand : Command
         Description = "Changes of site to measure.",
         DefaultValueFactory = _ => 200,
     };
+    private readonly Option<int> timedFrames = new("--passes")
+    {
+        HelpName = "N",
+        Description = "Frames to draw after the measured ones, timing each pass of the renderer.",
+        DefaultValueFactory = _ => 0,
+    };
     private readonly Option<bool> noLaunch = new("--no-launch")
     {
         Description = "Skip starting the real executable, which measures the start and the minimised window.",
@@ -31,6 +37,7 @@ internal sealed class BenchCommand : Command
     {
         Add(frames);
         Add(switches);
+        Add(timedFrames);
         Add(noLaunch);
         SetAction(Run);
     }
@@ -54,8 +61,21 @@ internal sealed class BenchCommand : Command
         try
         {
             using var window = GameWindow.Open(new Vector2Int(540, 960));
-            var bench = new Bench(window, Math.Max(1, given.GetValue(frames)), Math.Max(2, given.GetValue(switches)));
+            var bench = new Bench(
+                window,
+                Math.Max(1, given.GetValue(frames)),
+                Math.Max(2, given.GetValue(switches)),
+                Math.Max(0, given.GetValue(timedFrames))
+            );
             bench.Run();
+            if (bench.Passes is { } passes)
+                foreach (var (pass, ms, cpuMs, share) in passes.Summary)
+                    Console.Error.WriteLine(
+                        string.Create(
+                            CultureInfo.InvariantCulture,
+                            $"{pass, -14} {ms, 6:0.00} ms, {cpuMs, 6:0.0} ms of processor time a frame; ran in {share, 4:P0} of frames"
+                        )
+                    );
             var (early, late) = bench.SwitchMemoryMb;
             Console.Error.WriteLine(
                 string.Create(

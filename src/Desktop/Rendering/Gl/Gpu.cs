@@ -21,6 +21,11 @@ internal sealed class Gpu
     public GL Gl { get; }
     public TextureCache Textures { get; }
 
+    /// <summary>Where the passes' times go, when something is timing them.</summary>
+    public PassTimes? Times { get; set; }
+
+    public void Lap(string pass) => Times?.Lap(pass);
+
     /// <summary>Makes a shader current, compiling that variant of it on first use.</summary>
     public GlProgram Use(string vertex, string fragment, ShaderFeatures features = default)
     {

@@ -25,21 +25,21 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
     /// <summary>Redraws the map, unless movement may still go unshown for some frames, and says whether it did.</summary>
     public bool Update(SceneGeometry scene, Vector3 toLight, int size, int framesToLag = 0)
     {
-        var stillIsStale = still.Resize(size, size) | Depths.Resize(size, size) | stillVersion != scene.Still.Version;
+        var stillIsStale = still.Resize(size, size) | Depths.Resize(size, size) | stillVersion != scene.StillVersion;
         var worldToClip = Fit(scene, toLight, startAfresh: stillIsStale);
         stillIsStale |= worldToClip != WorldToClip;
         if (!stillIsStale && (movingVersion == scene.Moving.Version || framesBehind++ < framesToLag))
             return false;
 
         framesBehind = 0;
-        (WorldToClip, stillVersion, movingVersion) = (worldToClip, scene.Still.Version, scene.Moving.Version);
+        (WorldToClip, stillVersion, movingVersion) = (worldToClip, scene.StillVersion, scene.Moving.Version);
         gpu.Use("Depth.vert", "Depth.frag").Set("worldToClip", worldToClip);
         gpu.Gl.Enable(EnableCap.DepthTest);
         if (stillIsStale)
         {
             gpu.DrawTo(still.Whole);
             gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
-            scene.Still.DrawCasters(fromAbove);
+            scene.DrawStillCasters(fromAbove);
         }
         gpu.Blit(still.Whole, Depths.Whole, ClearBufferMask.DepthBufferBit);
         gpu.DrawTo(Depths.Whole);
@@ -50,7 +50,7 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
     // The covered box never shrinks while the still set lasts, or a figure at its edge would keep moving the map.
     private Matrix4x4 Fit(SceneGeometry scene, Vector3 toLight, bool startAfresh)
     {
-        var casters = scene.Still.CasterExtent.With(scene.Moving.CasterExtent);
+        var casters = scene.StillCasterExtent.With(scene.Moving.CasterExtent);
         casters = (casters.IsEmpty ? default : casters).Snapped(ExtentStep);
         covered = startAfresh ? casters : covered.With(casters);
 

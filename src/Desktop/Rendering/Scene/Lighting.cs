@@ -30,6 +30,7 @@ internal sealed class Lighting(Gpu gpu)
         {
             Features |= ShaderFeatures.Shadows;
             shadows.Update(scene, Vector3.Normalize(sun.ToSun), quality.ShadowMapSize);
+            gpu.Lap("shadow map");
         }
         if (quality.DarkenCreases)
         {
@@ -38,6 +39,7 @@ internal sealed class Lighting(Gpu gpu)
             // In motion, nobody can tell that so soft a shade is a moment behind.
             if (overhead.Update(scene, Vector3.UnitY, 2 * HeightMapSize, framesToLag: isAnimated ? 2 : 0))
                 BlurHeights();
+            gpu.Lap("crease map");
         }
     }
 

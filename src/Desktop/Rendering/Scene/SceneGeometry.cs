@@ -3,12 +3,16 @@ using Silk.NET.OpenGL;
 
 namespace Brindlemoor.Desktop;
 
-/// <summary>Everything one camera sees, sorted into what stands still, what moves and what is see-through.</summary>
+/// <summary>
+/// Everything one camera sees, sorted into what is promised to stand still, what has stood still a while, what moves
+/// and what is see-through.
+/// </summary>
 internal sealed class SceneGeometry(GL gl)
 {
-    // A mesh this big is worth keeping still whether or not its renderer promises to be.
+    // A mesh this big is worth keeping still from the start whether or not its renderer promises to be.
     private const int LargeMeshVertices = 1500;
     private const int FramesToSettle = 600;
+    private const int FramesToProveStill = 60;
 
     private readonly Dictionary<MeshRenderer, History> histories = new(ReferenceEqualityComparer.Instance);
     private readonly Texture halo = PaintHalo();
@@ -17,10 +21,22 @@ internal sealed class SceneGeometry(GL gl)
     private long frame;
 
     public PieceSet Still { get; } = new(gl, groupsSurfaces: true, sortsTriangles: true);
+
+    /// <summary>
+    /// What made no promise but has not changed for a while: mostly the ground's layers, which hide much of the rest
+    /// and so are drawn first. A layer being dug comes and goes without rebaking the larger still set.
+    /// </summary>
+    public PieceSet Settled { get; } = new(gl, groupsSurfaces: true, sortsTriangles: true);
+
     public PieceSet Moving { get; } = new(gl, groupsSurfaces: true);
     public PieceSet SeeThrough { get; } = new(gl, groupsSurfaces: false);
 
-    public Extent Extent => Still.Extent.With(Moving.Extent).With(SeeThrough.Extent);
+    public Extent Extent => Still.Extent.With(Settled.Extent).With(Moving.Extent).With(SeeThrough.Extent);
+
+    /// <summary>Grows whenever a shadow that stands still may have changed.</summary>
+    public int StillVersion => Still.Version + Settled.Version;
+
+    public Extent StillCasterExtent => Still.CasterExtent.With(Settled.CasterExtent);
 
     public void Begin(Camera camera, float nightShare) => (forward, night) = (camera.Transform.Forward, nightShare);
 
@@ -60,14 +76,22 @@ internal sealed class SceneGeometry(GL gl)
         var fingerprint = piece.Fingerprint();
         var set =
             !isSolid ? SeeThrough
-            : renderer is not null && HasSettled(renderer, mesh, fingerprint) ? Still
-            : Moving;
+            : renderer is null || !HasSettled(renderer, mesh, fingerprint) ? Moving
+            : renderer.IsStatic ? Still
+            : Settled;
         set.Add(piece, fingerprint);
+    }
+
+    public void DrawStillCasters(bool fromAbove)
+    {
+        Settled.DrawCasters(fromAbove);
+        Still.DrawCasters(fromAbove);
     }
 
     public void Commit(in Viewpoint viewpoint)
     {
         Still.Commit(viewpoint);
+        Settled.Commit(viewpoint);
         Moving.Commit(viewpoint);
         SeeThrough.Commit(viewpoint);
         foreach (var (renderer, history) in histories)
@@ -105,14 +129,17 @@ internal sealed class SceneGeometry(GL gl)
         return tint * Read(ShaderNames.TintColor, material, renderer) * new Vector4(1, 1, 1, strength);
     }
 
-    // Each change to the still set rebakes all of it, so whatever changes is kept out of it for a good while.
+    // Each change to the still set rebakes all of it, so whatever changes is kept out of it for a good while. What
+    // makes no promise to keep still must first show for a moment that it does: the ground's layers, say, which
+    // change only while they are dug, and would otherwise be baked, cast and drawn afresh in every frame.
     private bool HasSettled(MeshRenderer renderer, Mesh mesh, int fingerprint)
     {
-        if (!renderer.IsStatic && mesh.VertexCount < LargeMeshVertices)
-            return false;
-
         ref var history = ref CollectionsMarshal.GetValueRefOrAddDefault(histories, renderer, out var known);
-        var settlesAt = known && history.Fingerprint != fingerprint ? frame + FramesToSettle : history.SettlesAt;
+        var settlesAt =
+            known && history.Fingerprint == fingerprint ? history.SettlesAt
+            : known ? frame + FramesToSettle
+            : renderer.IsStatic || mesh.VertexCount >= LargeMeshVertices ? frame
+            : frame + FramesToProveStill;
         history = new History(fingerprint, settlesAt, frame);
         return frame >= settlesAt;
     }

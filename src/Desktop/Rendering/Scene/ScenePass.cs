@@ -57,6 +57,7 @@ internal sealed class ScenePass(Gpu gpu)
     private void Draw(Camera camera, SunLight sun, float night, Destination destination)
     {
         geometry.Commit(Viewpoint.Of(camera, sun));
+        gpu.Lap("gather");
         if (geometry.Extent.IsEmpty)
             return;
 
@@ -74,16 +75,23 @@ internal sealed class ScenePass(Gpu gpu)
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Disable(EnableCap.Blend);
+        gpu.Lap("clear scene");
+        Draw(geometry.Settled, worldToClip);
+        gpu.Lap("settled");
         Draw(geometry.Moving, worldToClip);
+        gpu.Lap("moving");
         Draw(geometry.Still, worldToClip);
+        gpu.Lap("still");
         gpu.Gl.Enable(EnableCap.Blend);
         gpu.Gl.DepthMask(false);
         Draw(geometry.SeeThrough, worldToClip);
         gpu.Gl.DepthMask(true);
+        gpu.Lap("see-through");
 
         gpu.Scissor(camera.IsOrthographic ? Covered(destination.Area, worldToClip) : null);
         gpu.Copy(picture, destination, blend: true);
         gpu.Scissor(null);
+        gpu.Lap("shrink");
     }
 
     // Shrinking is costly in software, and much of the screen is only sky.
