@@ -54,7 +54,7 @@ public sealed class InterstitialTests
     [Fact]
     public void One_whose_network_falls_silent_hands_the_game_back_after_a_while()
     {
-        using var game = TestGame.Start().TolerateErrors("counts as closed").MoveClock(TimeSpan.FromMinutes(2));
+        using var game = TestGame.Start().MoveClock(TimeSpan.FromMinutes(2));
         game.Ads.NextShow(AdSignal.Displayed);
 
         Trigger();

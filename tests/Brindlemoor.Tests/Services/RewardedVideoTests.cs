@@ -58,7 +58,7 @@ public sealed class RewardedVideoTests
         string story
     )
     {
-        using var game = TestGame.Start().TolerateErrors("counts as closed");
+        using var game = TestGame.Start();
         var dismissed = 0;
         Mediation.OnAdDismissed += _ => dismissed++;
         game.Ads.NextShow(signals);
@@ -68,6 +68,7 @@ public sealed class RewardedVideoTests
         Assert.True(Mediation.IsAdShowing);
         game.Wait(2);
         Assert.Equal((story, false, 1), (string.Join(", ", heard), Mediation.IsAdShowing, dismissed));
+        Assert.Equal(1, game.Log.Count("counts as closed"));
 
         // A close that turns up after all belongs to the video given up on, not to whatever plays next; what it
         // used up is loaded again all the same.

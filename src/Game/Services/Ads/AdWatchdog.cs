@@ -68,11 +68,10 @@ internal sealed class AdWatchdog(string adName, Action giveUp)
     {
         countdown = null;
         abandoned = true;
-        Mediation.Error(
-            nameof(GiveUp),
-            "No word of the {0} for {1} seconds, so it counts as closed",
-            adName,
-            QuietSeconds
+        // A warning, not an error: giving up is the recovery, and a player who leaves a finished video's end card
+        // on screen for this long takes the same road.
+        Platform.Log.Warning(
+            $"Mediation.{nameof(GiveUp)}: No word of the {adName} for {QuietSeconds} seconds, so it counts as closed"
         );
         giveUp();
     }
