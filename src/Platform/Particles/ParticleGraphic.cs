@@ -9,6 +9,15 @@ public sealed class ParticleGraphic : Graphic
 
     public required ParticleEmitter Emitter { get; init; }
 
+    internal override (int Vertices, int Indices) ExpectedSize
+    {
+        get
+        {
+            var (particles, (points, corners)) = (Emitter.ExpectedParticles, Emitter.LargestShape);
+            return (particles * points, particles * corners);
+        }
+    }
+
     protected override void OnEnable() => Invalidate();
 
     protected override void OnLateUpdate()

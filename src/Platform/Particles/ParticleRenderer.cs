@@ -35,6 +35,14 @@ public sealed class ParticleRenderer : MeshRenderer
         }
     }
 
-    // Made here rather than in the template, whose copies would all share the one mesh.
-    protected override void OnWake() => (Mesh, Material, CastsShadow) = (new Mesh(), shared.Value, false);
+    // Made here rather than in the template, whose copies would all share the one mesh. It is refilled every frame
+    // the effect shows, so it is given its room once now rather than grown while the game is played.
+    protected override void OnWake()
+    {
+        var (particles, (points, corners)) = (Emitter.ExpectedParticles, Emitter.LargestShape);
+        var mesh = new Mesh();
+        mesh.Positions.Capacity = mesh.Colors.Capacity = particles * points;
+        mesh.Triangles.Capacity = particles * corners;
+        (Mesh, Material, CastsShadow) = (mesh, shared.Value, false);
+    }
 }

@@ -66,4 +66,17 @@ public sealed class ParticleTests : EngineTest
         Assert.Equal([.. Enumerable.Repeat(0.5f, 12), .. Enumerable.Repeat(1f, 12)], shades);
         Assert.Equal(10, shape.Points.Length);
     }
+
+    [Fact]
+    public void An_effect_expects_its_bursts_its_stream_over_a_lifetime_and_what_it_is_told_to_emit()
+    {
+        ParticleStyle burst = new() { Burst = 3 },
+            stream = new() { Rate = 10, Lifetime = (0.5f, 1.25f) };
+
+        Assert.Equal(
+            3 + 13 + 16,
+            new ParticleEmitter { Styles = [burst, stream], EmittedAtOnce = 16 }.ExpectedParticles
+        );
+        Assert.Equal(400, new ParticleEmitter { Styles = [stream with { Rate = 1000 }] }.ExpectedParticles);
+    }
 }
