@@ -17,7 +17,11 @@ public static class Effects
 
     /// <summary>Emits only when told to.</summary>
     public static ParticleEmitter DigDust() =>
-        InWorld("Dig dust", new() { Styles = [Debris(0, 1.6f, Soil), Billows(0, 1.2f, Dust)] });
+        InWorld(
+            "Dig dust",
+            // A worker's strokes overlap their dust when every worker is boosted.
+            new() { Styles = [Debris(0, 1.6f, Soil), Billows(0, 1.2f, Dust)], EmittedAtOnce = 16 }
+        );
 
     public static ParticleEmitter Sweat()
     {

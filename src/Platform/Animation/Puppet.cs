@@ -10,6 +10,8 @@ internal sealed class Puppet
     private readonly float[] rest;
     private readonly float[] current;
     private readonly float[] held;
+    private readonly Vector3[] shownAngles;
+    private readonly Quaternion[] shownRotations;
 
     /// <summary>Tracks for parts that the figure lacks are ignored, so one clip fits figures with and without wings.</summary>
     public Puppet(Transform root, IEnumerable<PoseClip> clips)
@@ -36,6 +38,9 @@ internal sealed class Puppet
         }
         current = [.. rest];
         held = [.. rest];
+        // NaN matches nothing, so every part is put in place the first time.
+        shownAngles = [.. parts.Select(_ => new Vector3(float.NaN))];
+        shownRotations = new Quaternion[parts.Length];
     }
 
     /// <summary>Remembers the present pose as the one to fade from.</summary>
@@ -51,12 +56,26 @@ internal sealed class Puppet
             current[i] = float.Lerp(held[i], current[i], weight);
 
         for (var i = 0; i < parts.Length; i++)
+            Apply(i, current.AsSpan(i * Channels, Channels));
+    }
+
+    // Most parts of a figure hold still in most clips, and turning angles into a rotation is the dear part of posing,
+    // so a part is only moved where it no longer stands as it was last put.
+    private void Apply(int index, ReadOnlySpan<float> values)
+    {
+        var part = parts[index];
+        var position = new Vector3(values);
+        if (part.LocalPosition != position)
+            part.LocalPosition = position;
+        var angles = new Vector3(values[(int)PoseChannel.Pitch..]);
+        if (angles != shownAngles[index] || part.LocalRotation != shownRotations[index])
         {
-            var values = current.AsSpan(i * Channels);
-            parts[i].LocalPosition = new(values);
-            parts[i].LocalAngles = new(values[(int)PoseChannel.Pitch..]);
-            parts[i].LocalScale = new(values[(int)PoseChannel.ScaleX..]);
+            part.LocalAngles = angles;
+            (shownAngles[index], shownRotations[index]) = (angles, part.LocalRotation);
         }
+        var scale = new Vector3(values[(int)PoseChannel.ScaleX..]);
+        if (part.LocalScale != scale)
+            part.LocalScale = scale;
     }
 
     // A rest angle of 350 would fade to a track's 10 the long way round.

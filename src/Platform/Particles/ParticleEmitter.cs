@@ -20,6 +20,36 @@ public sealed class ParticleEmitter : Component
 
     public required ParticleStyle[] Styles { get; init; }
 
+    /// <summary>How many may be alive at once when the effect is only told to <see cref="Emit"/>.</summary>
+    public int EmittedAtOnce { get; init; }
+
+    /// <summary>The most particles the effect is expected to show at once, so that what draws it can make room.</summary>
+    public int ExpectedParticles
+    {
+        get
+        {
+            var expected = EmittedAtOnce;
+            foreach (var style in Styles)
+                expected += style.Burst + (int)MathF.Ceiling(style.Rate * style.Lifetime.Max);
+            return Math.Min(expected, MostParticles);
+        }
+    }
+
+    /// <summary>The corners and the triangle corners of its largest shape.</summary>
+    public (int Points, int TriangleCorners) LargestShape
+    {
+        get
+        {
+            var (points, corners) = (0, 0);
+            foreach (var style in Styles)
+                (points, corners) = (
+                    Math.Max(points, style.Shape.Points.Length),
+                    Math.Max(corners, style.Shape.Triangles.Length)
+                );
+            return (points, corners);
+        }
+    }
+
     /// <summary>Seconds of emitting after <see cref="Play"/>; infinite for an effect that goes on until it is stopped.</summary>
     public float Duration { get; init; }
 

@@ -9,6 +9,15 @@ public sealed class ParticleGraphic : Graphic
 
     public required ParticleEmitter Emitter { get; init; }
 
+    internal override (int Vertices, int Indices) ExpectedSize
+    {
+        get
+        {
+            var (particles, (points, corners)) = (Emitter.ExpectedParticles, Emitter.LargestShape);
+            return (particles * points, particles * corners);
+        }
+    }
+
     protected override void OnEnable() => Invalidate();
 
     protected override void OnLateUpdate()
@@ -25,15 +34,13 @@ public sealed class ParticleGraphic : Graphic
         {
             var (toView, opacity) = (particle.ShapeToView, particle.Opacity);
             toView.Translation = Vector3.Transform(particle.Position, toLocal).AsVector2();
-            foreach (var corner in particle.Style.Shape.Corners)
-            {
-                var index = mesh.AddVertex(
-                    Vector2.Transform(corner.Point, toView),
-                    particle.Shaded(corner.Shade, opacity)
-                );
-                if (index % 3 == 2)
-                    mesh.AddTriangle(index - 2, index - 1, index);
-            }
+            var shape = particle.Style.Shape;
+            var first = mesh.VertexCount;
+            foreach (var corner in shape.Points)
+                mesh.AddVertex(Vector2.Transform(corner.Point, toView), particle.Shaded(corner.Shade, opacity));
+            var triangles = shape.Triangles;
+            for (var i = 0; i + 2 < triangles.Length; i += 3)
+                mesh.AddTriangle(first + triangles[i], first + triangles[i + 1], first + triangles[i + 2]);
         }
     }
 }

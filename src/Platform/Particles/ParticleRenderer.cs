@@ -22,16 +22,27 @@ public sealed class ParticleRenderer : MeshRenderer
             // Brought towards the camera, or the ground would cut off the lower half of one that lies on it.
             var centre = Vector3.Transform(particle.Position - ahead * (particle.Size / 2), toLocal);
             var (toView, opacity) = (particle.ShapeToView, particle.Opacity);
-            foreach (var corner in particle.Style.Shape.Corners)
+            var shape = particle.Style.Shape;
+            var first = mesh.VertexCount;
+            foreach (var corner in shape.Points)
             {
                 var point = Vector2.Transform(corner.Point, toView);
-                mesh.Triangles.Add(mesh.VertexCount);
                 mesh.Positions.Add(centre + right * point.X + up * point.Y);
                 mesh.Colors.Add(particle.Shaded(corner.Shade, opacity));
             }
+            foreach (var index in shape.Triangles)
+                mesh.Triangles.Add(first + index);
         }
     }
 
-    // Made here rather than in the template, whose copies would all share the one mesh.
-    protected override void OnWake() => (Mesh, Material, CastsShadow) = (new Mesh(), shared.Value, false);
+    // Made here rather than in the template, whose copies would all share the one mesh. It is refilled every frame
+    // the effect shows, so it is given its room once now rather than grown while the game is played.
+    protected override void OnWake()
+    {
+        var (particles, (points, corners)) = (Emitter.ExpectedParticles, Emitter.LargestShape);
+        var mesh = new Mesh();
+        mesh.Positions.Capacity = mesh.Colors.Capacity = particles * points;
+        mesh.Triangles.Capacity = particles * corners;
+        (Mesh, Material, CastsShadow) = (mesh, shared.Value, false);
+    }
 }

@@ -12,12 +12,33 @@ public sealed class ParticleShape : IShared
     );
     public static readonly ParticleShape Disc = Polygon(12, 0.5f);
 
-    private readonly Corner[] corners;
+    private readonly Corner[] points;
+    private readonly int[] triangles;
 
-    private ParticleShape(IEnumerable<Corner> corners) => this.corners = [.. corners];
+    private ParticleShape(IEnumerable<Corner> corners)
+    {
+        // A fan repeats its middle for every triangle and each outline point twice; sharing them takes a disc from 36
+        // vertices to 13, and each of those is copied into a mesh in every frame that the particle lives.
+        var shared = new Dictionary<Corner, int>();
+        var distinct = new List<Corner>();
+        var indices = new List<int>();
+        foreach (var corner in corners)
+        {
+            if (!shared.TryGetValue(corner, out var index))
+            {
+                shared[corner] = index = distinct.Count;
+                distinct.Add(corner);
+            }
+            indices.Add(index);
+        }
+        (points, triangles) = ([.. distinct], [.. indices]);
+    }
 
-    /// <summary>Three for each triangle, from the back layer to the front.</summary>
-    public ReadOnlySpan<Corner> Corners => corners;
+    /// <summary>Each distinct corner once, in the order they first appear.</summary>
+    public ReadOnlySpan<Corner> Points => points;
+
+    /// <summary>Three indices into <see cref="Points"/> for each triangle, from the back layer to the front.</summary>
+    public ReadOnlySpan<int> Triangles => triangles;
 
     /// <summary>An outline that can be seen whole from its own middle.</summary>
     /// <param name="shade">Multiplies the particle's colour.</param>
@@ -50,7 +71,8 @@ public sealed class ParticleShape : IShared
         ]);
 
     /// <summary>Several shapes in one, the last on top.</summary>
-    public static ParticleShape Layers(params ParticleShape[] layers) => new(layers.SelectMany(layer => layer.corners));
+    public static ParticleShape Layers(params ParticleShape[] layers) =>
+        new(layers.SelectMany(layer => layer.triangles.Select(index => layer.points[index])));
 
     private static Vector2 Spoke(int index, int count)
     {

@@ -37,4 +37,46 @@ public sealed class ParticleTests : EngineTest
         Host.Run(2.1);
         Assert.False(emitter.IsAlive);
     }
+
+    [Theory]
+    [InlineData(12, 13)]
+    [InlineData(4, 5)]
+    public void A_fan_shares_its_middle_and_outline_between_its_triangles(int sides, int points)
+    {
+        var shape = ParticleShape.Polygon(sides, 0.5f);
+
+        Assert.Equal((points, sides * 3), (shape.Points.Length, shape.Triangles.Length));
+        var middle = shape.Points[shape.Triangles[0]].Point;
+        for (var i = 0; i < sides; i++)
+        {
+            var (a, b, c) = (shape.Triangles[3 * i], shape.Triangles[3 * i + 1], shape.Triangles[3 * i + 2]);
+            Assert.Equal(middle, shape.Points[a].Point);
+            // Each outline point is where this triangle ends and the next begins.
+            Assert.Equal(c, shape.Triangles[(3 * i + 4) % (3 * sides)]);
+            Assert.Equal(0.5f, shape.Points[b].Point.Length(), 1e-5f);
+        }
+    }
+
+    [Fact]
+    public void Layers_keep_each_layer_in_its_own_shade_from_back_to_front()
+    {
+        var shape = ParticleShape.Layers(ParticleShape.Polygon(4, 0.5f, shade: 0.5f), ParticleShape.Polygon(4, 0.25f));
+
+        var shades = shape.Triangles.ToArray().Select(index => shape.Points[index].Shade);
+        Assert.Equal([.. Enumerable.Repeat(0.5f, 12), .. Enumerable.Repeat(1f, 12)], shades);
+        Assert.Equal(10, shape.Points.Length);
+    }
+
+    [Fact]
+    public void An_effect_expects_its_bursts_its_stream_over_a_lifetime_and_what_it_is_told_to_emit()
+    {
+        ParticleStyle burst = new() { Burst = 3 },
+            stream = new() { Rate = 10, Lifetime = (0.5f, 1.25f) };
+
+        Assert.Equal(
+            3 + 13 + 16,
+            new ParticleEmitter { Styles = [burst, stream], EmittedAtOnce = 16 }.ExpectedParticles
+        );
+        Assert.Equal(400, new ParticleEmitter { Styles = [stream with { Rate = 1000 }] }.ExpectedParticles);
+    }
 }

@@ -7,8 +7,12 @@ namespace Brindlemoor.Desktop;
 /// <summary>Turns pieces into world-space vertices and lists their triangles by who can see them.</summary>
 internal sealed class PieceBaker
 {
-    public List<SurfaceVertex> Vertices { get; } = [];
-    public List<int> FacingEye { get; } = [];
+    // Room for a busy site's particles from the start: the see-through set is rebaked every frame, and growing it as
+    // the dust thickens would reallocate these lists while the game is being played.
+    private const int ReservedVertices = 4096;
+
+    public List<SurfaceVertex> Vertices { get; } = new(ReservedVertices);
+    public List<int> FacingEye { get; } = new(3 * ReservedVertices);
     public List<int> FacingSun { get; } = [];
     public List<int> FacingUp { get; } = [];
     public Extent Extent { get; private set; }

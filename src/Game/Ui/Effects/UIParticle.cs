@@ -11,6 +11,11 @@ public sealed class UIParticle : SingletonMono<UIParticle>
 {
     private const float CoinDepthBehindText = 100;
 
+    // The busiest site, every worker hired and boosted, has some sixty coins and two dozen gold texts in the air at
+    // once. Making them while the game loads spares the dig from building copies, and growing their meshes, mid-play.
+    private const int CoinsInFlight = 64;
+    private const int GoldTextsInFlight = 32;
+
     private static readonly PerBoot<StrongBox<bool>> showCoinParticle = new(() => new(true));
 
     public required Canvas canvas;
@@ -25,6 +30,13 @@ public sealed class UIParticle : SingletonMono<UIParticle>
     {
         get => showCoinParticle.Value.Value;
         set => showCoinParticle.Value.Value = value;
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Preload(goldParticlePrefab, CoinsInFlight);
+        Preload(uiGoldTextFlyPrefab, GoldTextsInFlight);
     }
 
     /// <summary>Shows the gold of a dug block over the place in the world where it stood.</summary>
@@ -55,6 +67,9 @@ public sealed class UIParticle : SingletonMono<UIParticle>
         if (anchor is not null)
             Spawn(burst).Transform.Position = anchor.Position;
     }
+
+    private static void Preload(Template template, int count) =>
+        PoolingMaster.AddProfile(template, PrefabProfile.Build(template).SetPreload(count));
 
     private SceneObject Spawn(Template template) => PoolingMaster.Spawn(template, Transform, false);
 

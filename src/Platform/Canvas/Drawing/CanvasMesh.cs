@@ -10,7 +10,14 @@ public sealed class CanvasMesh : IShared
     private readonly List<DrawBatch> runs = [];
     private int atlasGeneration = -1;
 
-    internal CanvasMesh(Atlas atlas, Graphic? graphic) => (Atlas, Graphic) = (atlas, graphic);
+    internal CanvasMesh(Atlas atlas, Graphic? graphic)
+    {
+        (Atlas, Graphic) = (atlas, graphic);
+        if (graphic is null)
+            return;
+        var (vertices, indices) = graphic.ExpectedSize;
+        (corners.Capacity, this.indices.Capacity) = (vertices, indices);
+    }
 
     /// <summary>The texture of whatever is added next. Without one, triangles are plain colour.</summary>
     public Texture? Texture { get; set; }

@@ -31,6 +31,9 @@ public class Graphic : Component
     /// <summary>Whether the mesh is aligned to screen pixels and should be placed on them.</summary>
     internal virtual bool SnapsToPixels => false;
 
+    /// <summary>The room its mesh is made with, for a graphic that is rebuilt often and whose size is known.</summary>
+    internal virtual (int Vertices, int Indices) ExpectedSize => default;
+
     /// <summary>Has the mesh built again before it is next drawn.</summary>
     public void Invalidate() => stale = true;
 
