@@ -218,5 +218,21 @@ public sealed class ConstructionSite : ConstructionSub
 
         /// <summary>The columns and rows of <see cref="topUVRect"/>; each layer takes the next cell.</summary>
         public Vector2Int topUVDivs = new(2, 2);
+
+        private (Rect Area, Vector2Int Divs, Rect[] Cells)? topCells;
+
+        /// <summary>
+        /// The cells of <see cref="topUVRect"/>, row by row from the bottom left. Kept until either field changes: every
+        /// top face of every rebuilt layer asks, and digging rebuilds a layer for each block.
+        /// </summary>
+        public Rect[] TopCells
+        {
+            get
+            {
+                if (topCells is not { } kept || kept.Area != topUVRect || kept.Divs != topUVDivs)
+                    topCells = kept = (topUVRect, topUVDivs, topUVRect.Split(topUVDivs.X, topUVDivs.Y));
+                return kept.Cells;
+            }
+        }
     }
 }

@@ -143,7 +143,7 @@ public static class ConstructionSiteMeshBuilder
                 return Rect.Unit;
 
             // Row by row from the bottom left, so the cells come round again every so many layers.
-            return viz.topUVRect.Split(viz.topUVDivs.X, viz.topUVDivs.Y).GetRepeat(depth);
+            return viz.TopCells.GetRepeat(depth);
         }
     }
 
