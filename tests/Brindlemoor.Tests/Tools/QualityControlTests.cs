@@ -122,7 +122,7 @@ public class QualityControlTests : CanvasTest
     [Fact]
     public void An_enum_dropdown_lists_the_enumeration_it_was_last_given()
     {
-        var list = Root.Owner.Add(new EnumDropdown { dropdown = Dropdown(Root) });
+        var list = Root.Owner.Add(new EnumDropdown { dropdown = NewDropdown(Root, 60) });
 
         list.SetUp(typeof(ShadowMode));
         list.SetUp(typeof(TextAlign));
@@ -133,7 +133,7 @@ public class QualityControlTests : CanvasTest
     [Fact]
     public void A_property_dropdown_refuses_a_property_that_holds_no_enumeration()
     {
-        var list = Root.Owner.Add(new EnumPropertyDropdown { dropdown = Dropdown(Root) });
+        var list = Root.Owner.Add(new EnumPropertyDropdown { dropdown = NewDropdown(Root, 60) });
         var property = typeof(Quality).GetProperty(nameof(Quality.ShadowMapSize))!;
 
         var refusal = Assert.Throws<ArgumentException>(() => list.SetUp(Quality.Current, property));
@@ -157,7 +157,7 @@ public class QualityControlTests : CanvasTest
             new QualitySettingProperty
             {
                 propertyName = setting,
-                dropdown = Dropdown(row),
+                dropdown = NewDropdown(row, 60),
                 inputfield = field,
                 toggle = withToggle ? Child(row, 60, 60).Owner.Add(new Toggle()) : null,
                 options = options is not null,
@@ -167,24 +167,6 @@ public class QualityControlTests : CanvasTest
         property.dropdown!.Changed += property.OnDropdownChanged;
         property.toggle?.Changed += property.OnToggleChanged;
         return property;
-    }
-
-    private static Dropdown Dropdown(AnchoredRect parent)
-    {
-        var box = Child(parent, 300, 60);
-        box.Owner.Add(new Image());
-        var list = Child(box, 300, 0);
-        list.Owner.Add(new ColumnLayout { FitsContent = true });
-        var item = Child(list, 300, 60);
-        Child(item, 300, 60).Owner.Add(new Label());
-        return box.Owner.Add(
-            new Dropdown
-            {
-                Caption = Child(box, 300, 60).Owner.Add(new Label()),
-                List = list,
-                Item = item,
-            }
-        );
     }
 
     private static Slider Slider(AnchoredRect parent) => Child(parent, 300, 40).Owner.Add(new Slider());

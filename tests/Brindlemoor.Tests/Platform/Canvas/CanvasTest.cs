@@ -24,6 +24,24 @@ public abstract class CanvasTest : EngineTest
     protected static AnchoredRect Solid(Transform parent, float width, float height, float x = 0, float y = 0) =>
         Child(parent, width, height, x, y).Owner.Add<Image>().Box;
 
+    /// <summary>A dropdown whose list holds one item row to copy, each row as high as the box.</summary>
+    protected static Dropdown NewDropdown(AnchoredRect parent, float rowHeight, float y = 0)
+    {
+        var box = Solid(parent, 300, rowHeight, y: y);
+        var list = Child(box, 300, 0);
+        list.Owner.Add(new ColumnLayout { FitsContent = true });
+        var item = Child(list, 300, rowHeight);
+        Child(item, 300, rowHeight).Owner.Add(new Label());
+        return box.Owner.Add(
+            new Dropdown
+            {
+                Caption = Child(box, 300, rowHeight).Owner.Add(new Label()),
+                List = list,
+                Item = item,
+            }
+        );
+    }
+
     protected static DrawList Draw(DrawList? list = null)
     {
         Canvases.Draw(list ??= new());

@@ -5,7 +5,7 @@ public class ControlTests : CanvasTest
     [Fact]
     public void A_dropdown_opens_over_everything_and_takes_a_pick_by_click_or_by_keys()
     {
-        var dropdown = Dropdown(Root, y: 200);
+        var dropdown = NewDropdown(Root, 80, y: 200);
         Solid(Root, 1080, 1920).Owner.Name = "Cover";
         dropdown.Box.SiblingIndex = Root.ChildCount - 1;
         List<int> picked = [];
@@ -122,23 +122,6 @@ public class ControlTests : CanvasTest
 
     private static Vector2 OptionCentre(Dropdown dropdown, string option) =>
         dropdown.List.Children.Single(row => row.Owner.Name == option).Owner.Box.ScreenCenter;
-
-    private static Dropdown Dropdown(AnchoredRect parent, float y)
-    {
-        var box = Solid(parent, 300, 80, y: y);
-        var list = Child(box, 300, 0);
-        list.Owner.Add(new ColumnLayout { FitsContent = true });
-        var item = Child(list, 300, 80);
-        Child(item, 300, 80).Owner.Add(new Label());
-        return box.Owner.Add(
-            new Dropdown
-            {
-                Caption = Child(box, 300, 80).Owner.Add(new Label()),
-                List = list,
-                Item = item,
-            }
-        );
-    }
 
     private static InputField Field(AnchoredRect parent)
     {
