@@ -149,6 +149,39 @@ public sealed class RendererTests : RendererTest
     }
 
     [Fact]
+    public void What_stands_still_inside_a_hiding_volume_is_left_out_until_the_volume_changes_there()
+    {
+        Floor.IsStatic = true;
+        var near = Tile(new Vector3(5, 0.1f, 3), 2, Color.Red, Shading.Unlit);
+        var far = Tile(new Vector3(-5, 0.1f, -3), 2, Color.Blue, Shading.Unlit);
+        // Unlike this volume, what hides a thing in a real scene also hides its shadow.
+        foreach (var tile in new[] { near, far })
+            (tile.IsStatic, tile.CastsShadow) = (true, false);
+        var floor = Seen(0, 0);
+        var volume = new BoxVolume(Bounds.FromMinMax(new(-7, -1, -5), new(7, 1, 5)));
+        HidingVolumes.Add(volume);
+        AssertNear(floor, Seen(5, 3));
+        AssertNear(floor, Seen(-5, -3));
+
+        // Only what lies near the change is looked at again; the far tile stays left out even though it is no
+        // longer inside, which is how a change shows that it was told of only one place.
+        volume.Change(
+            Bounds.FromMinMax(new(-7, -1, -5), new(3, 1, 5)),
+            near: Bounds.FromMinMax(new(3, -1, 1), new(7, 1, 5))
+        );
+        AssertNear(Color.Red, Seen(5, 3));
+        AssertNear(floor, Seen(-5, -3));
+
+        volume.Change(Bounds.FromMinMax(new(-7, -1, -5), new(7, 1, 5)), near: null);
+        AssertNear(floor, Seen(5, 3));
+        AssertNear(floor, Seen(-5, -3));
+
+        HidingVolumes.Remove(volume);
+        AssertNear(Color.Red, Seen(5, 3));
+        AssertNear(Color.Blue, Seen(-5, -3));
+    }
+
+    [Fact]
     public void Drawing_allocates_nothing()
     {
         Place(new Sky());
@@ -169,5 +202,24 @@ public sealed class RendererTests : RendererTest
 
         DrawTen();
         Assert.Equal(0, DrawTen());
+    }
+
+    /// <summary>Hides what lies inside one box, and says where it changed only when told.</summary>
+    private sealed class BoxVolume(Bounds box) : IHidingVolume
+    {
+        private Bounds? changedNear;
+
+        public int Version { get; private set; }
+
+        public void Change(Bounds to, Bounds? near)
+        {
+            (box, changedNear) = (to, near);
+            Version++;
+        }
+
+        public bool HidesFrom(Camera camera, in Bounds inside) =>
+            Vector3.LessThanOrEqualAll(box.Min, inside.Min) && Vector3.LessThanOrEqualAll(inside.Max, box.Max);
+
+        public Bounds? ChangedSince(int version) => version == Version - 1 ? changedNear : null;
     }
 }

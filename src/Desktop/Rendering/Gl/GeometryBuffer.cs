@@ -42,6 +42,17 @@ internal sealed unsafe class GeometryBuffer<TVertex>
         Fill(BufferTargetARB.ElementArrayBuffer, MemoryMarshal.AsBytes(indices), ref indexCapacity);
     }
 
+    /// <summary>Overwrites the triangles from <paramref name="firstIndex"/> on, within what the last fill made room for.</summary>
+    public void Refill(int firstIndex, ReadOnlySpan<int> indices)
+    {
+        if (indices.IsEmpty)
+            return;
+        if ((firstIndex + indices.Length) * sizeof(int) > indexCapacity)
+            throw new ArgumentOutOfRangeException(nameof(indices), "More triangles than the buffer has room for.");
+        gl.BindVertexArray(array);
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, firstIndex * sizeof(int), MemoryMarshal.AsBytes(indices));
+    }
+
     public void Draw(int firstIndex, int indexCount)
     {
         if (indexCount == 0)

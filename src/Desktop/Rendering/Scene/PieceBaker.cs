@@ -15,6 +15,9 @@ internal sealed class PieceBaker
     public List<int> FacingEye { get; } = new(3 * ReservedVertices);
     public List<int> FacingSun { get; } = [];
     public List<int> FacingUp { get; } = [];
+
+    /// <summary>Room to put the lists together for the card.</summary>
+    public List<int> Casters { get; } = new(3 * ReservedVertices);
     public Extent Extent { get; private set; }
     public Extent CasterExtent { get; private set; }
 

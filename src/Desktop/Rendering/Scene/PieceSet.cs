@@ -21,10 +21,13 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles =
     private readonly PieceBaker baker = new();
     private readonly List<Piece> pieces = [];
     private readonly List<Surface> surfaces = [];
+    private readonly List<Run> bakedRuns = [];
     private readonly List<Run> runs = [];
+    private readonly List<int> shown = [];
+    private readonly Covering covering = new();
     private HashCode gathered;
     private int? bakedFingerprint;
-    private int eyeIndexCount;
+    private int casterIndexCount;
 
     /// <summary>Grows each time the buffer is refilled.</summary>
     public int Version { get; private set; }
@@ -50,21 +53,44 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles =
         pieces.Clear();
     }
 
-    public void Draw(in Run run) => buffer.Draw(run.FirstIndex, run.IndexCount);
+    public void Draw(in Run run) => buffer.Draw(casterIndexCount + run.FirstIndex, run.IndexCount);
 
     public void DrawCasters(bool fromAbove)
     {
         if (fromAbove)
-            buffer.Draw(eyeIndexCount + baker.FacingSun.Count, baker.FacingUp.Count);
+            buffer.Draw(baker.FacingSun.Count, baker.FacingUp.Count);
         else
-            buffer.Draw(eyeIndexCount, baker.FacingSun.Count);
+            buffer.Draw(0, baker.FacingSun.Count);
+    }
+
+    /// <summary>
+    /// Leaves out the triangles that the volumes hide from the camera. Their shadows stay: what lies inside a volume
+    /// is in its shadow anyway.
+    /// </summary>
+    public void Hide(Camera camera, IReadOnlyList<IHidingVolume> volumes)
+    {
+        var eye = CollectionsMarshal.AsSpan(baker.FacingEye);
+        if (!covering.Update(camera, volumes, Version, eye, CollectionsMarshal.AsSpan(baker.Vertices)))
+            return;
+
+        shown.Clear();
+        runs.Clear();
+        foreach (var run in bakedRuns)
+        {
+            var first = shown.Count;
+            for (var i = run.FirstIndex; i < run.FirstIndex + run.IndexCount; i += 3)
+                if (!covering.IsHidden(i / 3))
+                    shown.AddRange(eye.Slice(i, 3));
+            runs.Add(run with { FirstIndex = first, IndexCount = shown.Count - first });
+        }
+        buffer.Refill(casterIndexCount, CollectionsMarshal.AsSpan(shown));
     }
 
     private void Bake(in Viewpoint viewpoint)
     {
         Version++;
         baker.Clear();
-        runs.Clear();
+        bakedRuns.Clear();
         var sorted = CollectionsMarshal.AsSpan(pieces);
         sorted.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         if (groupsSurfaces)
@@ -74,14 +100,19 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles =
                 Bake(piece, viewpoint);
 
         if (sortsTriangles)
-            foreach (var run in runs)
+            foreach (var run in bakedRuns)
                 baker.SortNearToFar(run.FirstIndex, run.IndexCount, viewpoint);
 
-        var indices = baker.FacingEye;
-        eyeIndexCount = indices.Count;
+        // The shadow casters come first, so that leaving hidden triangles out only ever rewrites the end.
+        var indices = baker.Casters;
+        indices.Clear();
         indices.AddRange(baker.FacingSun);
         indices.AddRange(baker.FacingUp);
+        casterIndexCount = indices.Count;
+        indices.AddRange(baker.FacingEye);
         buffer.Fill(CollectionsMarshal.AsSpan(baker.Vertices), CollectionsMarshal.AsSpan(indices));
+        runs.Clear();
+        runs.AddRange(bakedRuns);
     }
 
     private void BakeSurfaceBySurface(ReadOnlySpan<Piece> sorted, in Viewpoint viewpoint)
@@ -101,10 +132,10 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles =
         var first = baker.FacingEye.Count;
         baker.Add(piece, viewpoint);
         var count = baker.FacingEye.Count - first;
-        if (runs is [.., var last] && last.Surface == piece.Surface)
-            runs[^1] = last with { IndexCount = last.IndexCount + count };
+        if (bakedRuns is [.., var last] && last.Surface == piece.Surface)
+            bakedRuns[^1] = last with { IndexCount = last.IndexCount + count };
         else
-            runs.Add(new Run(piece.Surface, first, count));
+            bakedRuns.Add(new Run(piece.Surface, first, count));
     }
 
     /// <summary>The triangles of one draw call.</summary>

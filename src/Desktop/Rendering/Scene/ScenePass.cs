@@ -26,7 +26,7 @@ internal sealed class ScenePass(Gpu gpu)
         foreach (ref readonly var entry in FrameMeshes.Current)
             if (camera.Sees(entry.Layer))
                 geometry.Add(entry.Mesh, entry.LocalToWorld, entry.Material);
-        Draw(camera, SunLight.Current, night, destination);
+        Draw(camera, SunLight.Current, night, destination, HidingVolumes.Live);
     }
 
     /// <summary>Draws one model alone, by day.</summary>
@@ -35,7 +35,8 @@ internal sealed class ScenePass(Gpu gpu)
         geometry.Begin(camera, nightShare: 0);
         foreach (var part in model)
             geometry.Add(part, camera);
-        Draw(camera, SunLight.Standard, night: 0, destination);
+        // Drawn whole, whatever the live scene has in front of it.
+        Draw(camera, SunLight.Standard, night: 0, destination, hiding: []);
     }
 
     private static bool IsBlurred(Camera camera) =>
@@ -54,9 +55,17 @@ internal sealed class ScenePass(Gpu gpu)
         return projection;
     }
 
-    private void Draw(Camera camera, SunLight sun, float night, Destination destination)
+    private void Draw(
+        Camera camera,
+        SunLight sun,
+        float night,
+        Destination destination,
+        IReadOnlyList<IHidingVolume> hiding
+    )
     {
         geometry.Commit(Viewpoint.Of(camera, sun));
+        // Only the still set is worth it: what moves is rebaked every frame, and is seldom buried.
+        geometry.Still.Hide(camera, hiding);
         gpu.Lap("gather");
         if (geometry.Extent.IsEmpty)
             return;

@@ -4,8 +4,11 @@ using Halvex;
 namespace Brindlemoor.Simulation;
 
 /// <summary>The ground of a location: its grid, where that lies in the world, and the layers that show it.</summary>
-public sealed class ConstructionSite : ConstructionSub
+public sealed class ConstructionSite : ConstructionSub, IHidingVolume
 {
+    // A box that only touches a dug cell's face is not inside the ground: a face that the camera may see lies there.
+    private const float CellSlack = 0.01f;
+
     public required Transform layersParent;
     public required Template<BlockLayer> layerPrefab;
     public required Material modifiedBlockMaterial;
@@ -26,8 +29,15 @@ public sealed class ConstructionSite : ConstructionSub
     private readonly List<int> staleLayers = [];
     private readonly List<BlockData> partlyDug = [];
     private readonly List<ConstructionSiteMeshBuilder.Region> regions = [];
+    private const int KeptChanges = 32;
+
+    private readonly Queue<(int Version, Bounds? Box)> changes = [];
+    private (Matrix4x4 LocalToWorld, Matrix4x4 WorldToLocal) layersSpace;
 
     public BlockMapLive blockMapLive { get; private set; } = new();
+
+    /// <summary>Grows whenever a layer's mesh is made, refilled or taken away.</summary>
+    public int Version { get; private set; }
 
     public Vector3 blockSize => localBounds.Size / blockMap.size;
 
@@ -127,12 +137,16 @@ public sealed class ConstructionSite : ConstructionSub
         if (!layers.TryGetValue(y, out var layer))
             CreateLayer(y);
         // Most hits only crumble a cube further and leave the layer's own mesh as it is.
-        else if (Survey(y, layer.Solid) && layer.generatedMesh is { } mesh)
+        else if (Survey(y, layer.Solid, out var low, out var high) && layer.generatedMesh is { } mesh)
+        {
             Fill(mesh, layer.Solid, y);
+            Changed(CellsToWorld(new(low.X, y, low.Y), new(high.X + 1, y + 1, high.Y + 1)));
+        }
     }
 
     public void ClearLayers()
     {
+        Changed(null);
         layers.Clear();
         layersParent.ClearChildren(immediate: true);
     }
@@ -143,11 +157,58 @@ public sealed class ConstructionSite : ConstructionSub
         layer.Transform.ResetToIdentity();
         layer.Solid = NewLayerGrid();
         layer.Setup(this, y, isTop: y + 1 == blockMap.maxDiggingSize.Y, Bake(y, layer.Solid));
+        Changed(CellsToWorld(new(0, y, 0), new(layer.Solid.GetLength(0), y + 1, layer.Solid.GetLength(1))));
         return layer;
+    }
+
+    /// <summary>
+    /// Each layer's mesh shows the faces of its cells that the camera can see, so whatever lies inside cells that the
+    /// layers show is covered by them.
+    /// </summary>
+    public bool HidesFrom(Camera camera, in Bounds box)
+    {
+        var (min, max) = (blockMap.minDiggingSize, blockMap.maxDiggingSize);
+        var cells = LayerCells;
+        var local = box.Transformed(WorldToLayers());
+        var low = Vector3Int.Floor((local.Min - layerBounds.Min) / layerBounds.Size * cells - new Vector3(CellSlack));
+        var high = Vector3Int.Floor((local.Max - layerBounds.Min) / layerBounds.Size * cells + new Vector3(CellSlack));
+        if (low.X < 0 || low.Z < 0 || high.X >= cells.X || high.Z >= cells.Z || low.Y < min.Y || high.Y >= max.Y)
+            return false;
+
+        for (var y = low.Y; y <= high.Y; y++)
+        {
+            if (!layers.TryGetValue(y, out var layer) || !Shows(camera, layer))
+                return false;
+            for (var x = low.X; x <= high.X; x++)
+            for (var z = low.Z; z <= high.Z; z++)
+                if (!layer.Solid[x, z])
+                    return false;
+        }
+        return true;
+    }
+
+    public Bounds? ChangedSince(int version)
+    {
+        if (changes.Count == 0 || changes.Peek().Version > version + 1)
+            return null;
+
+        Bounds? since = null;
+        foreach (var (changedAt, box) in changes)
+            if (changedAt > version)
+            {
+                if (box is not { } known)
+                    return null;
+                since = since?.Including(known) ?? known;
+            }
+        return since;
     }
 
     /// <summary>A new mesh of the layer's whole cells. Its partly dug cells get their cubes on the way.</summary>
     public Mesh BakeMesh(int y) => Bake(y, NewLayerGrid());
+
+    protected override void OnEnable() => HidingVolumes.Add(this);
+
+    protected override void OnDisable() => HidingVolumes.Remove(this);
 
     protected override void OnLateUpdate()
     {
@@ -165,9 +226,45 @@ public sealed class ConstructionSite : ConstructionSub
     private Mesh Bake(int y, bool[,] solid)
     {
         var mesh = new Mesh { AssetName = BlockLayer.NameOf(y) };
-        Survey(y, solid);
+        Survey(y, solid, out _, out _);
         Fill(mesh, solid, y);
         return mesh;
+    }
+
+    /// <summary>The layers' cells along x, y and z; along y they are counted from the bottom of the grid.</summary>
+    private Vector3 LayerCells
+    {
+        get
+        {
+            var (min, max) = (blockMap.minDiggingSize, blockMap.maxDiggingSize);
+            return new Vector3(max.X - min.X, max.Y, max.Z - min.Z);
+        }
+    }
+
+    private Bounds CellsToWorld(Vector3 low, Vector3 high)
+    {
+        var cell = layerBounds.Size / LayerCells;
+        var local = Bounds.FromMinMax(layerBounds.Min + low * cell, layerBounds.Min + high * cell);
+        return local.Transformed(layersParent.LocalToWorld);
+    }
+
+    private void Changed(Bounds? box)
+    {
+        changes.Enqueue((++Version, box));
+        while (changes.Count > KeptChanges)
+            changes.Dequeue();
+    }
+
+    private static bool Shows(Camera camera, BlockLayer layer) =>
+        layer.generatedMesh is not null && layer.mr.IsRunning && camera.Sees(layer.Owner.Layer);
+
+    // The layers' own space seldom moves, and the renderer asks for every triangle that stands still.
+    private Matrix4x4 WorldToLayers()
+    {
+        ref readonly var toWorld = ref layersParent.LocalToWorld;
+        if (toWorld != layersSpace.LocalToWorld)
+            layersSpace = (toWorld, layersParent.WorldToLocal);
+        return layersSpace.WorldToLocal;
     }
 
     private void Fill(Mesh mesh, bool[,] solid, int y)
@@ -177,9 +274,10 @@ public sealed class ConstructionSite : ConstructionSub
     }
 
     /// <summary>Marks the cells that the layer's mesh draws, and hands the crumbling ones to their cubes.</summary>
-    /// <returns>Whether any mark changed.</returns>
-    private bool Survey(int y, bool[,] solid)
+    /// <returns>Whether any mark changed; if so, the corners of the cells that did, by x and z.</returns>
+    private bool Survey(int y, bool[,] solid, out Vector2Int low, out Vector2Int high)
     {
+        (low, high) = (new(int.MaxValue, int.MaxValue), new(int.MinValue, int.MinValue));
         var cubes = IsPlaying ? ModifiedBlocksManager.Current : null;
         double crumblesAt = cubes?.MaxAlpha ?? 0;
         var min = blockMap.minDiggingSize;
@@ -189,7 +287,12 @@ public sealed class ConstructionSite : ConstructionSub
         for (var z = 0; z < solid.GetLength(1); z++)
         {
             var whole = IsWhole(min.X + x, min.Z + z);
-            changed |= solid[x, z] != whole;
+            if (solid[x, z] != whole)
+            {
+                changed = true;
+                low = new(Math.Min(low.X, x), Math.Min(low.Y, z));
+                high = new(Math.Max(high.X, x), Math.Max(high.Y, z));
+            }
             solid[x, z] = whole;
         }
         cubes?.CreateModifiedLayer(y, blockSize, partlyDug);
