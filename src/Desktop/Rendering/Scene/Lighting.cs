@@ -29,7 +29,10 @@ internal sealed class Lighting(Gpu gpu)
         if (quality.Shadows != ShadowMode.Off)
         {
             Features |= ShaderFeatures.Shadows;
-            shadows.Update(scene, Vector3.Normalize(sun.ToSun), quality.ShadowMapSize);
+
+            // In motion, a shadow one frame behind its figure cannot be told from one in step, so the shadows of what
+            // moves are redrawn every other frame; a change to what stands still redraws the map at once.
+            shadows.Update(scene, Vector3.Normalize(sun.ToSun), quality.ShadowMapSize, framesToLag: isAnimated ? 1 : 0);
             gpu.Lap("shadow map");
         }
         if (quality.DarkenCreases)
