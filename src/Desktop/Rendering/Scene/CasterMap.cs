@@ -23,12 +23,13 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
     public Vector3 Span { get; private set; }
 
     /// <summary>Redraws the map, unless movement may still go unshown for some frames, and says whether it did.</summary>
-    public bool Update(SceneGeometry scene, Vector3 toLight, int size, int framesToLag = 0)
+    /// <param name="mayWait">Movement may go unshown for one more frame even when it has been for long enough.</param>
+    public bool Update(SceneGeometry scene, Vector3 toLight, int size, int framesToLag = 0, bool mayWait = false)
     {
         var stillIsStale = still.Resize(size, size) | Depths.Resize(size, size) | stillVersion != scene.StillVersion;
         var worldToClip = Fit(scene, toLight, startAfresh: stillIsStale);
         stillIsStale |= worldToClip != WorldToClip;
-        if (!stillIsStale && (movingVersion == scene.Moving.Version || framesBehind++ < framesToLag))
+        if (!stillIsStale && (movingVersion == scene.Moving.Version || framesBehind++ < framesToLag || mayWait))
             return false;
 
         framesBehind = 0;

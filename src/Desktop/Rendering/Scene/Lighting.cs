@@ -26,21 +26,25 @@ internal sealed class Lighting(Gpu gpu)
         (sun, night) = (sunLight, nightShare);
         var quality = Quality.Current;
         Features = night > 0 ? ShaderFeatures.Lit | ShaderFeatures.Night : ShaderFeatures.Lit;
+        var redrewShadows = false;
         if (quality.Shadows != ShadowMode.Off)
         {
             Features |= ShaderFeatures.Shadows;
 
             // In motion, a shadow one frame behind its figure cannot be told from one in step, so the shadows of what
             // moves are redrawn every other frame; a change to what stands still redraws the map at once.
-            shadows.Update(scene, Vector3.Normalize(sun.ToSun), quality.ShadowMapSize, framesToLag: isAnimated ? 1 : 0);
+            var toSun = Vector3.Normalize(sun.ToSun);
+            redrewShadows = shadows.Update(scene, toSun, quality.ShadowMapSize, framesToLag: isAnimated ? 1 : 0);
             gpu.Lap("shadow map");
         }
         if (quality.DarkenCreases)
         {
             Features |= ShaderFeatures.Creases;
 
-            // In motion, nobody can tell that so soft a shade is a moment behind.
-            if (overhead.Update(scene, Vector3.UnitY, 2 * HeightMapSize, framesToLag: isAnimated ? 2 : 0))
+            // In motion, nobody can tell that so soft a shade is a moment behind; it waits for a frame that did not
+            // redraw the shadows, so that a frame in motion seldom pays for both.
+            var lag = isAnimated ? 2 : 0;
+            if (overhead.Update(scene, Vector3.UnitY, 2 * HeightMapSize, lag, mayWait: isAnimated && redrewShadows))
                 BlurHeights();
             gpu.Lap("crease map");
         }
