@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brindlemoor.Data;
 using Brindlemoor.Driver;
 using Brindlemoor.Economy;
@@ -199,5 +200,35 @@ public sealed class VillageTests
 
         List<(Vector3Int, double)> Strengths() =>
             [.. game.Ground.remainBlocks.Select(block => (block.Coords, block.Alpha.Value))];
+    }
+
+    [Fact]
+    public void Going_back_and_forth_between_sites_leaves_no_old_site_behind()
+    {
+        using var game = TestGame.Start().WithWorkers(6).Wait(3);
+        CallCarrier(game);
+        var controller = GameController.Current!.constructionController;
+        var (home, away) = (LocationManager.Instance.CurrentLocation, WorldManager.Instance.Mars!.locations[0]);
+        var left = new List<WeakReference>();
+
+        for (var visit = 0; visit < 8; visit++)
+        {
+            left.Add(Remember(game));
+            controller.Setup(visit % 2 == 0 ? away : home);
+            controller.PlayCurrent();
+            game.Wait(visit % 4 == 0 ? 2 : 0.1);
+        }
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal(0, left.Count(site => site.IsAlive));
+
+        // These are out of line, so that no slot of this frame goes on holding a site.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Remember(TestGame game) => new(game.Construction);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static void CallCarrier(TestGame game) => Assert.NotNull(game.Village.SpawnNewCarrier());
     }
 }

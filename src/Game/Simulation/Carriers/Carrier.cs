@@ -4,7 +4,7 @@ using Vru.pooling;
 namespace Brindlemoor.Simulation;
 
 /// <summary>Walks an ornament in, tosses it into its place and leaves.</summary>
-public sealed class Carrier : Component
+public sealed class Carrier : Component, IDespawnHandler
 {
     private const float TurnSeconds = 0.5f;
     private const float TossHeight = 0.25f;
@@ -31,6 +31,9 @@ public sealed class Carrier : Component
         skinManager.OnChangeSkinEvent -= OnChangeSkin;
         skinManager.OnChangeSkinEvent += OnChangeSkin;
     }
+
+    /// <summary>Lets go of the site, which a carrier waiting in the pool would otherwise keep alive.</summary>
+    public void OnDespawn() => village = null!;
 
     public void OnChangeSkin(WorkerSkin targetSkin) =>
         navAgent.animator = animator = WorkerSkinSelector.Wear(skins, targetSkin, animator);

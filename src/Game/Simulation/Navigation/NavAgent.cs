@@ -5,7 +5,7 @@ using Vru.pooling;
 namespace Brindlemoor.Simulation;
 
 /// <summary>Walks a character along a path of cells, gliding on a level and jumping between levels.</summary>
-public class NavAgent : Component, ISpawnHandler
+public class NavAgent : Component, ISpawnHandler, IDespawnHandler
 {
     private const float JumpTimeExponent = 0.4f;
     private const float ClimbArc = 0.5f;
@@ -45,6 +45,9 @@ public class NavAgent : Component, ISpawnHandler
         Walking = false;
         animator.ChangeSpeed(1);
     }
+
+    /// <summary>Forgets the walk, whose cells belong to a site that may be gone by the next spawn.</summary>
+    public void OnDespawn() => (onReachTarget, walkRoutine, curPath, curBlock) = (null, null, null, null);
 
     /// <summary>Starts a walk, replacing the one in progress and its callback. False when there is no way.</summary>
     public bool SetDestination(BlockData? openBlock, BlockData endBlock, Action? onReachTarget) =>

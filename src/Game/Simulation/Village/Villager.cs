@@ -1,7 +1,9 @@
+using Vru.pooling;
+
 namespace Brindlemoor.Simulation;
 
 /// <summary>A character that walks the dig grid, idles on it and cheers the finished building.</summary>
-public class Villager : Component
+public class Villager : Component, IDespawnHandler
 {
     protected const float TurnSeconds = 0.5f;
 
@@ -15,6 +17,9 @@ public class Villager : Component
     protected BlockData? BlockBelow => Live.GetBlockBellowChar(Transform.Position);
 
     public virtual void Initialize(Village village) => this.village = village;
+
+    /// <summary>Lets go of the site, which a villager waiting in the pool would otherwise keep alive.</summary>
+    public virtual void OnDespawn() => village = null!;
 
     public virtual void OnIdle() { }
 

@@ -80,6 +80,12 @@ public sealed class Worker : Villager
         WorkerSkinManager.Instance.OnChangeSkinEvent += OnChangeSkin;
     }
 
+    public override void OnDespawn()
+    {
+        base.OnDespawn();
+        (lastBlock, currentBlock, blockList) = (null!, null, []);
+    }
+
     public void OnChangeSkin(WorkerSkin targetSkin) =>
         navAgent.animator = animator = WorkerSkinSelector.Wear(skins, targetSkin, animator);
 
