@@ -6,7 +6,8 @@ namespace Brindlemoor.Content;
 /// The parts of a figure while it is being dressed, each modelled around its own joint and at a worker's size. Only
 /// the right arm, leg and wing are modelled; the left ones are their mirror images.
 /// </summary>
-internal sealed class FigureDraft(bool isFemale)
+/// <param name="closeUp">For a picture, in which the figure is seen large and every side and bevel shows.</param>
+internal sealed class FigureDraft(bool isFemale, bool closeUp = false)
 {
     public const double HeadWidth = 0.94;
     public const double HeadHeight = 0.8;
@@ -21,25 +22,25 @@ internal sealed class FigureDraft(bool isFemale)
     public bool IsFemale => isFemale;
 
     /// <summary>Stands on the neck.</summary>
-    public Model Head { get; } = new();
+    public Model Head { get; } = Part(closeUp);
 
     /// <summary>Centred between the eyes; squeezed flat to shut them.</summary>
-    public Model Eyes { get; } = new();
+    public Model Eyes { get; } = Part(closeUp);
 
     /// <summary>Stands on the hips.</summary>
-    public Model Torso { get; } = new();
+    public Model Torso { get; } = Part(closeUp);
 
     /// <summary>Hangs from the shoulder.</summary>
-    public Model Arm { get; } = new();
+    public Model Arm { get; } = Part(closeUp);
 
     /// <summary>Hangs from the hip.</summary>
-    public Model Leg { get; } = new();
+    public Model Leg { get; } = Part(closeUp);
 
     /// <summary>Spreads along +x from between the shoulder blades.</summary>
-    public Model Wing { get; } = new();
+    public Model Wing { get; } = Part(closeUp);
 
     /// <summary>What the right fist holds.</summary>
-    public Model Grip { get; } = new();
+    public Model Grip { get; } = Part(closeUp);
 
     /// <summary>The front of the head, at the chin.</summary>
     public Model Face => Head.Forward(HeadDepth / 2);
@@ -55,4 +56,6 @@ internal sealed class FigureDraft(bool isFemale)
 
     /// <summary>The two ears, with +x pointing away from the head.</summary>
     public IEnumerable<Model> Ears => Head.Mirrored().Select(side => side.At(HeadWidth / 2, 0.34, 0));
+
+    private static Model Part(bool closeUp) => closeUp ? new Model() : new Model().SeenSmall();
 }
