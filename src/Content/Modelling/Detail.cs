@@ -3,8 +3,8 @@ namespace Brindlemoor.Content.Modelling;
 /// <summary>How much of a small shape the game's camera can make out.</summary>
 internal static class Detail
 {
-    // At its closest, the game's camera shows a unit in some 30 pixels: a polygon that strays this far from its circle
-    // is a pixel out, and a bevel no larger than this cuts a corner by about as much.
+    // At its closest, the game's camera shows a figure's unit in some 25 pixels: a polygon that strays this far from
+    // its circle is less than a pixel out, and a bevel no larger than the finest cuts a corner by about a pixel.
     private const double Blur = 0.03;
     private const double FinestBevel = 0.05;
     private const int FewestSides = 4;
