@@ -44,7 +44,7 @@ public sealed record Model
     private double FaceVariation { get; init; }
     private bool TakesRoom { get; init; } = true;
     private bool Shows { get; init; } = true;
-    private bool Small { get; init; }
+    private double SeenScale { get; init; }
 
     public Model At(double x, double y, double z) => At(new Point(x, y, z));
 
@@ -83,7 +83,8 @@ public sealed record Model
     /// Shapes added here are seen no larger than a worker is in the game: round ones get only as many sides as show at
     /// their size, and hairline bevels are left off. Not for a close-up, where the saving would show.
     /// </summary>
-    public Model SeenSmall() => this with { Small = true };
+    /// <param name="enlarged">How many times their modelled size they are shown at, as a giant's are.</param>
+    public Model SeenSmall(double enlarged = 1) => this with { SeenScale = enlarged };
 
     /// <summary>This place and its mirror image in x.</summary>
     public Model[] Mirrored() => [this, Scale(-1, 1, 1)];
@@ -127,7 +128,7 @@ public sealed record Model
             ShapeVariation = ShapeVariation,
             FaceVariation = FaceVariation,
             TakesRoom = TakesRoom,
-            Small = Small,
+            SeenScale = SeenScale,
         };
         parts.Add(new ModelPart(name, Origin, part, dress));
         return part;
@@ -188,10 +189,11 @@ public sealed record Model
     }
 
     /// <summary>The sides that a round shape of this radius gets here: as asked, or fewer where it is seen small.</summary>
-    internal int SidesFor(double radius, int asked) => Small ? Math.Min(asked, Detail.Sides(radius * Stretch)) : asked;
+    internal int SidesFor(double radius, int asked) =>
+        SeenScale > 0 ? Math.Min(asked, Detail.Sides(radius * Stretch * SeenScale)) : asked;
 
     /// <summary>Whether a bevel this size is too fine to be seen here.</summary>
-    internal bool Hairline(double bevel) => Small && Detail.Hairline(bevel * Stretch);
+    internal bool Hairline(double bevel) => SeenScale > 0 && Detail.Hairline(bevel * Stretch * SeenScale);
 
     // The most that this place stretches any direction, so that a squashed shape keeps the detail of its widest side.
     private double Stretch =>

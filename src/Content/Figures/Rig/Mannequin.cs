@@ -23,7 +23,7 @@ internal sealed class Mannequin : Component
 
         FigureDraft Dressed(bool closeUp)
         {
-            var draft = new FigureDraft(isFemale, closeUp);
+            var draft = new FigureDraft(isFemale, closeUp ? null : physique);
             dress(draft);
             return draft;
         }

@@ -40,20 +40,23 @@ public sealed class ModelTests : EngineTest
         Assert.Equal(2 * volume, triangles.Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2])) / 6), 0.01);
     }
 
-    private static readonly IReadOnlyDictionary<string, (Action<Model> Draw, bool Coarser)> SmallShapes =
-        new Dictionary<string, (Action<Model>, bool)>
-        {
-            ["button"] = (m => m.Ball(0.07, Red, 6), true),
-            ["hat"] = (m => m.Cylinder(0.6, 0.1, Red, 14).Dome(0.56, 0.38, Red, 14), true),
-            ["collar"] = (m => m.Hoop(0.36, 0.2, Red, 8), true),
-            ["pebble"] = (m => m.Blob(0.12, Red, sides: 7), true),
-            ["horn"] = (m => m.Tube(0.22, 0.03, Red, 8, (0, 0, 0), (0.24, 0.08, 0), (0.28, 0.5, 0)), true),
-            ["squashed bead"] = (m => m.Scale(0.4, 1, 1).Ball(0.2, Red, 8), true),
-            ["hand"] = (m => m.Box(0.24, 0.22, 0.25, Red, bevel: 0.05), true),
-            ["skull"] = (m => m.Box(0.94, 0.8, 0.84, Red, bevel: 0.13), false),
-            ["giant's ball"] = (m => m.Scale(4).Ball(0.5, Red, 8), false),
-            ["well"] = (m => m.Pipe(2, 1, 0.3, Red), false),
-        };
+    private static readonly IReadOnlyDictionary<
+        string,
+        (Action<Model> Draw, double Enlarged, bool Coarser)
+    > SmallShapes = new Dictionary<string, (Action<Model>, double, bool)>
+    {
+        ["button"] = (m => m.Ball(0.07, Red, 6), 1, true),
+        ["hat"] = (m => m.Cylinder(0.6, 0.1, Red, 14).Dome(0.56, 0.38, Red, 14), 1, true),
+        ["collar"] = (m => m.Hoop(0.36, 0.2, Red, 8), 1, true),
+        ["pebble"] = (m => m.Blob(0.12, Red, sides: 7), 1, true),
+        ["horn"] = (m => m.Tube(0.22, 0.03, Red, 8, (0, 0, 0), (0.24, 0.08, 0), (0.28, 0.5, 0)), 1, true),
+        ["squashed bead"] = (m => m.Scale(0.4, 1, 1).Ball(0.2, Red, 8), 1, true),
+        ["hand"] = (m => m.Box(0.24, 0.22, 0.25, Red, bevel: 0.05), 1, true),
+        ["giant's hand"] = (m => m.Box(0.24, 0.22, 0.25, Red, bevel: 0.05), 3, false),
+        ["skull"] = (m => m.Box(0.94, 0.8, 0.84, Red, bevel: 0.13), 1, false),
+        ["big ball"] = (m => m.Scale(4).Ball(0.5, Red, 8), 1, false),
+        ["well"] = (m => m.Pipe(2, 1, 0.3, Red), 1, false),
+    };
 
     public static TheoryData<string> SmallShapeNames => [.. SmallShapes.Keys];
 
@@ -62,10 +65,10 @@ public sealed class ModelTests : EngineTest
     [MemberData(nameof(SmallShapeNames))]
     public void Seen_small_a_shape_saves_only_what_its_size_hides_and_stays_closed(string shape)
     {
-        var (draw, coarser) = SmallShapes[shape];
+        var (draw, enlarged, coarser) = SmallShapes[shape];
         var (full, small) = (new Model(), new Model());
         draw(full.At(1, 2, 3).Turn(20));
-        draw(small.SeenSmall().At(1, 2, 3).Turn(20).Scale(-1, 1, 1));
+        draw(small.SeenSmall(enlarged).At(1, 2, 3).Turn(20).Scale(-1, 1, 1));
 
         var mesh = small.ToMesh();
         var triangles = mesh.Triangles.Select(i => mesh.Positions[i]).Chunk(3).ToList();
