@@ -6,9 +6,9 @@ namespace Brindlemoor.Content;
 /// <summary>Puts an outfit, a physique and a set of clips together for each character.</summary>
 internal static class Bodies
 {
-    private static readonly PerBoot<Mesh> shovel = new(() => Trinkets.Shovel().ToMesh());
-    private static readonly PerBoot<Mesh> pickaxe = new(() => Trinkets.Pickaxe().ToMesh());
-    private static readonly PerBoot<Mesh> rod = new(() => Trinkets.FishingRod().ToMesh());
+    private static readonly PerBoot<Mesh> shovel = new(() => Trinkets.Shovel().ToMesh(dropBuried: true));
+    private static readonly PerBoot<Mesh> pickaxe = new(() => Trinkets.Pickaxe().ToMesh(dropBuried: true));
+    private static readonly PerBoot<Mesh> rod = new(() => Trinkets.FishingRod().ToMesh(dropBuried: true));
 
     public static Mannequin Worker(string skinId, bool female) =>
         Mannequin.Build(skinId, Wardrobe.Outfit(skinId), Physique.Villager, VillagerClips.Worker, female);

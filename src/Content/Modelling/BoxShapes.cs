@@ -3,10 +3,13 @@ namespace Brindlemoor.Content.Modelling;
 /// <summary>Straight-sided shapes. Each stands on its place, centred in x and z, and returns the place on top of it.</summary>
 public static class BoxShapes
 {
-    /// <param name="bevel">How much is cut off every edge. It catches the light, at four times the triangles.</param>
+    /// <param name="bevel">
+    /// How much is cut off every edge. It catches the light, at four times the triangles; a box that is seen small keeps
+    /// it only where it shows.
+    /// </param>
     public static Model Box(this Model m, double width, double height, double depth, Paint paint, double bevel = 0)
     {
-        if (bevel <= 0)
+        if (bevel <= 0 || m.Hairline(bevel))
             return m.Taper(width, height, depth, width, depth, paint);
 
         bevel = Math.Min(bevel, Math.Min(height, Math.Min(width, depth)) / 2);

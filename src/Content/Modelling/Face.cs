@@ -5,6 +5,9 @@ namespace Brindlemoor.Content.Modelling;
 /// <param name="Visible">False for the faces of a barrier, which only takes up room.</param>
 public readonly record struct Face(Vector3[] Corners, Paint Paint, bool Solid, bool Visible = true)
 {
+    /// <summary>Shared by the faces of one closed shape, and none for sheets and facets.</summary>
+    public object? Shape { get; init; }
+
     /// <summary>The normal, as long as the face is large.</summary>
     public Vector3 Area
     {

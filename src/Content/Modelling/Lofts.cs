@@ -42,6 +42,7 @@ public static class Lofts
         params Point[] path
     )
     {
+        sides = m.SidesFor(Math.Max(startThickness, endThickness) / 2, sides);
         var rings = new Vector3[path.Length][];
         var across = Vector3.Zero;
         for (var i = 0; i < path.Length; i++)

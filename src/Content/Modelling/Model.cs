@@ -44,6 +44,7 @@ public sealed record Model
     private double FaceVariation { get; init; }
     private bool TakesRoom { get; init; } = true;
     private bool Shows { get; init; } = true;
+    private double SeenScale { get; init; }
 
     public Model At(double x, double y, double z) => At(new Point(x, y, z));
 
@@ -77,6 +78,13 @@ public sealed record Model
 
     /// <summary>Shapes added here are not drawn but take up room, which keeps people out of a pond, say.</summary>
     public Model Barrier() => this with { TakesRoom = true, Shows = false };
+
+    /// <summary>
+    /// Shapes added here are seen no larger than a worker is in the game: round ones get only as many sides as show at
+    /// their size, and hairline bevels are left off. Not for a close-up, where the saving would show.
+    /// </summary>
+    /// <param name="enlarged">How many times their modelled size they are shown at, as a giant's are.</param>
+    public Model SeenSmall(double enlarged = 1) => this with { SeenScale = enlarged };
 
     /// <summary>This place and its mirror image in x.</summary>
     public Model[] Mirrored() => [this, Scale(-1, 1, 1)];
@@ -120,6 +128,7 @@ public sealed record Model
             ShapeVariation = ShapeVariation,
             FaceVariation = FaceVariation,
             TakesRoom = TakesRoom,
+            SeenScale = SeenScale,
         };
         parts.Add(new ModelPart(name, Origin, part, dress));
         return part;
@@ -153,8 +162,11 @@ public sealed record Model
         var volume = polygons.Sum(polygon => Vector3.Dot(polygon[0], new Face(polygon, paint, true).Area));
         var insideOut = volume * Placement.GetDeterminant() < 0;
         paint = Varied(paint, ShapeVariation);
+        var shape = new object();
         foreach (var polygon in polygons)
-            faces.Add(new Face(Placed(polygon, insideOut), Varied(paint, FaceVariation), TakesRoom, Shows));
+            faces.Add(
+                new Face(Placed(polygon, insideOut), Varied(paint, FaceVariation), TakesRoom, Shows) { Shape = shape }
+            );
         return this;
     }
 
@@ -175,6 +187,23 @@ public sealed record Model
         faces.Add(new Face(placed, Varied(paint, FaceVariation), false, Shows));
         return this;
     }
+
+    /// <summary>The sides that a round shape of this radius gets here: as asked, or fewer where it is seen small.</summary>
+    internal int SidesFor(double radius, int asked) =>
+        SeenScale > 0 ? Math.Min(asked, Detail.Sides(radius * Stretch * SeenScale)) : asked;
+
+    /// <summary>Whether a bevel this size is too fine to be seen here.</summary>
+    internal bool Hairline(double bevel) => SeenScale > 0 && Detail.Hairline(bevel * Stretch * SeenScale);
+
+    // The most that this place stretches any direction, so that a squashed shape keeps the detail of its widest side.
+    private double Stretch =>
+        Math.Max(
+            Vector3.TransformNormal(Vector3.UnitX, Placement).Length(),
+            Math.Max(
+                Vector3.TransformNormal(Vector3.UnitY, Placement).Length(),
+                Vector3.TransformNormal(Vector3.UnitZ, Placement).Length()
+            )
+        );
 
     private static float Radians(double degrees) => (float)double.DegreesToRadians(degrees);
 

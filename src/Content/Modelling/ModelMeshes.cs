@@ -6,13 +6,23 @@ public static class ModelMeshes
     /// <summary>The model's own shapes, without its parts.</summary>
     /// <param name="fixedView">Leaves out what the game's camera never sees; only for things that never turn.</param>
     /// <param name="pivot">The point of the model that becomes the mesh's origin.</param>
-    public static Mesh ToMesh(this Model model, bool fixedView = false, Vector3 pivot = default)
+    /// <param name="dropBuried">
+    /// Leaves out the faces that lie inside another of the model's shapes. It takes a while, so it suits a small model
+    /// that is meshed once and drawn often, such as a figure's.
+    /// </param>
+    public static Mesh ToMesh(
+        this Model model,
+        bool fixedView = false,
+        Vector3 pivot = default,
+        bool dropBuried = false
+    )
     {
         var mesh = new Mesh();
-        foreach (var face in model.Faces)
+        var buried = dropBuried ? BuriedFaces.Of(model.Faces) : [];
+        foreach (var (i, face) in model.Faces.Index())
         {
             var area = face.Area;
-            if (!face.Visible || area.LengthSquared() < 1e-12f)
+            if (!face.Visible || area.LengthSquared() < 1e-12f || buried.Contains(i))
                 continue;
 
             var normal = Vector3.Normalize(area);
@@ -40,20 +50,19 @@ public static class ModelMeshes
 
     private static void AddFace(Mesh mesh, Face face, Vector3 normal, Vector3 pivot)
     {
+        // A pole or a sharp bevel repeats a corner; a vertex for each copy would only be baked and thrown away.
         var first = mesh.VertexCount;
-        foreach (var corner in face.Corners)
+        var corners = face.Corners;
+        for (var i = 0; i < corners.Length; i++)
         {
-            mesh.Positions.Add(corner - pivot);
+            if (corners[i] == corners[(i + corners.Length - 1) % corners.Length])
+                continue;
+            mesh.Positions.Add(corners[i] - pivot);
             mesh.Normals.Add(normal);
             mesh.Colors.Add(face.Paint.Color);
             mesh.Glows.Add(face.Paint.GlowColor);
         }
-        for (var i = 2; i < face.Corners.Length; i++)
-            if (
-                face.Corners[i] != face.Corners[i - 1]
-                && face.Corners[i] != face.Corners[0]
-                && face.Corners[i - 1] != face.Corners[0]
-            )
-                mesh.AddTriangle(first, first + i - 1, first + i);
+        for (var i = first + 2; i < mesh.VertexCount; i++)
+            mesh.AddTriangle(first, i - 1, i);
     }
 }

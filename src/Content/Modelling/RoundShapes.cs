@@ -7,8 +7,11 @@ namespace Brindlemoor.Content.Modelling;
 public static class RoundShapes
 {
     /// <summary>A profile, given from the bottom up, swept round the upright axis.</summary>
-    public static Model Lathe(this Model m, Paint paint, int sides, params (double Radius, double Y)[] profile) =>
-        m.Loft(paint, Array.ConvertAll(profile, p => Lofts.Circle(p.Radius, p.Y, sides))).Up(profile[^1].Y);
+    public static Model Lathe(this Model m, Paint paint, int sides, params (double Radius, double Y)[] profile)
+    {
+        sides = m.SidesFor(profile.Max(p => p.Radius), sides);
+        return m.Loft(paint, Array.ConvertAll(profile, p => Lofts.Circle(p.Radius, p.Y, sides))).Up(profile[^1].Y);
+    }
 
     public static Model Cylinder(this Model m, double radius, double height, Paint paint, int sides = 10) =>
         m.Cone(radius, height, paint, sides, radius);
@@ -17,11 +20,15 @@ public static class RoundShapes
     public static Model Cone(this Model m, double radius, double height, Paint paint, int sides = 10, double top = 0) =>
         m.Lathe(paint, sides, (radius, 0), (top, height));
 
-    public static Model Dome(this Model m, double radius, double height, Paint paint, int sides = 12) =>
-        m.Lathe(paint, sides, Arc(radius, height, 0, Math.Max(2, sides / 3)));
+    public static Model Dome(this Model m, double radius, double height, Paint paint, int sides = 12)
+    {
+        sides = m.SidesFor(radius, sides);
+        return m.Lathe(paint, sides, Arc(radius, height, 0, Math.Max(2, sides / 3)));
+    }
 
     public static Model Ball(this Model m, double radius, Paint paint, int sides = 8)
     {
+        sides = m.SidesFor(radius, sides);
         m.Lathe(paint, sides, Arc(radius, radius, -90, Math.Max(3, sides * 5 / 8)));
         return m;
     }
@@ -29,6 +36,7 @@ public static class RoundShapes
     /// <summary>A lumpy ball of triangles, different each time: a rock, a crown of leaves, a puff of cloud.</summary>
     public static Model Blob(this Model m, double radius, Paint paint, double roughness = 0.12, int sides = 7)
     {
+        sides = m.SidesFor(radius * (1 + roughness), sides);
         var profile = Arc(radius, radius, -90, Math.Max(3, sides * 5 / 8));
         var twist = m.Random(0, 360);
         var rings = profile.Select((p, level) => Ring(p.Radius, p.Y, twist + 180.0 * level / sides)).ToArray();
@@ -56,13 +64,15 @@ public static class RoundShapes
     /// <summary>A level hoop with a round cross-section.</summary>
     public static Model Hoop(this Model m, double radius, double thickness, Paint paint, int sides = 12)
     {
-        var section = Enumerable.Range(0, 7).Select(i => Point.Polar(thickness / 2, 60 * i));
-        return m.Solid(paint, Lofts.Walls([.. section.Select(p => Lofts.Circle(radius + p.X, p.Z, sides))]));
+        var (around, across) = (m.SidesFor(radius + thickness / 2, sides), m.SidesFor(thickness / 2, 6));
+        var section = Enumerable.Range(0, across + 1).Select(i => Point.Polar(thickness / 2, 360.0 * i / across));
+        return m.Solid(paint, Lofts.Walls([.. section.Select(p => Lofts.Circle(radius + p.X, p.Z, around))]));
     }
 
     /// <summary>A round wall, open at the top: a well, a basin, a parapet.</summary>
     public static Model Pipe(this Model m, double radius, double height, double wall, Paint paint, int sides = 12)
     {
+        sides = m.SidesFor(radius, sides);
         (double Radius, double Y)[] section =
         [
             (radius, 0),

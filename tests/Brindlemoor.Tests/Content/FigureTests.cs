@@ -78,6 +78,36 @@ public sealed class FigureTests : EngineTest
         Assert.Equal(44, shapes.Distinct().Count());
     }
 
+    [Theory]
+    [InlineData("Default", false)]
+    [InlineData("Clown", true)]
+    public void The_game_shows_a_figure_with_fewer_triangles_than_its_picture_and_in_the_same_shape(
+        string skin,
+        bool female
+    )
+    {
+        Host.Boot(new ServiceRegistry().Add<IOffscreenRenderer>(new UnusedRenderer()));
+        var inGame = Parts(Scenes.Add(Bodies.Worker(skin, female).Owner));
+        var picture = Parts(Bodies.Worker(skin, female).Posed("Idle", 0));
+
+        Assert.Equal(picture.Keys.Order(), inGame.Keys.Order());
+        Assert.True(inGame.Values.Sum(mesh => mesh.TriangleCount) < picture.Values.Sum(mesh => mesh.TriangleCount));
+        Assert.All(picture, part =>
+        {
+            var (drawn, full) = (inGame[part.Key].Bounds, part.Value.Bounds);
+            Assert.True(
+                Vector3.Distance(drawn.Min, full.Min) + Vector3.Distance(drawn.Max, full.Max) < 0.05f,
+                part.Key
+            );
+        });
+
+        static Dictionary<string, Mesh> Parts(SceneObject figure) =>
+            figure
+                .GetAllInChildren<MeshRenderer>()
+                .Where(part => part.Enabled && part.Mesh is not null)
+                .ToDictionary(part => part.Owner.Name, part => part.Mesh!);
+    }
+
     [Fact]
     public void A_carrier_has_an_armful_for_every_carried_type() =>
         Assert.All(Enum.GetValues<CarriedModel.Type>(), type =>
@@ -107,5 +137,14 @@ public sealed class FigureTests : EngineTest
             Host.Step();
             Assert.Equal(figure.CurrentParam, figure.animator.CurrentClip?.Name);
         }
+    }
+
+    // Only its presence matters: it tells the figures that they are to be seen.
+    private sealed class UnusedRenderer : IOffscreenRenderer
+    {
+        public Texture CaptureScreen() => throw new NotSupportedException();
+
+        public Texture Capture(Camera camera, IReadOnlyList<MeshRenderer> model, int width, int height) =>
+            throw new NotSupportedException();
     }
 }

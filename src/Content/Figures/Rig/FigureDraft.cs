@@ -6,7 +6,11 @@ namespace Brindlemoor.Content;
 /// The parts of a figure while it is being dressed, each modelled around its own joint and at a worker's size. Only
 /// the right arm, leg and wing are modelled; the left ones are their mirror images.
 /// </summary>
-internal sealed class FigureDraft(bool isFemale)
+/// <param name="shown">
+/// The physique that the figure is shown with in the game, which decides how much of each part can be seen; none for a
+/// picture, in which the figure is seen large and every side and bevel shows.
+/// </param>
+internal sealed class FigureDraft(bool isFemale, Physique? shown = null)
 {
     public const double HeadWidth = 0.94;
     public const double HeadHeight = 0.8;
@@ -21,25 +25,25 @@ internal sealed class FigureDraft(bool isFemale)
     public bool IsFemale => isFemale;
 
     /// <summary>Stands on the neck.</summary>
-    public Model Head { get; } = new();
+    public Model Head { get; } = Part(shown, p => p.Head);
 
     /// <summary>Centred between the eyes; squeezed flat to shut them.</summary>
-    public Model Eyes { get; } = new();
+    public Model Eyes { get; } = Part(shown, p => p.Head);
 
     /// <summary>Stands on the hips.</summary>
-    public Model Torso { get; } = new();
+    public Model Torso { get; } = Part(shown, p => Largest(p.Torso));
 
     /// <summary>Hangs from the shoulder.</summary>
-    public Model Arm { get; } = new();
+    public Model Arm { get; } = Part(shown, p => Largest(p.Arms));
 
     /// <summary>Hangs from the hip.</summary>
-    public Model Leg { get; } = new();
+    public Model Leg { get; } = Part(shown, p => Largest(p.Legs));
 
     /// <summary>Spreads along +x from between the shoulder blades.</summary>
-    public Model Wing { get; } = new();
+    public Model Wing { get; } = Part(shown, _ => 1);
 
     /// <summary>What the right fist holds.</summary>
-    public Model Grip { get; } = new();
+    public Model Grip { get; } = Part(shown, _ => 1);
 
     /// <summary>The front of the head, at the chin.</summary>
     public Model Face => Head.Forward(HeadDepth / 2);
@@ -55,4 +59,10 @@ internal sealed class FigureDraft(bool isFemale)
 
     /// <summary>The two ears, with +x pointing away from the head.</summary>
     public IEnumerable<Model> Ears => Head.Mirrored().Select(side => side.At(HeadWidth / 2, 0.34, 0));
+
+    /// <param name="stretch">How much the physique stretches the part beyond its overall size.</param>
+    private static Model Part(Physique? shown, Func<Physique, float> stretch) =>
+        shown is null ? new Model() : new Model().SeenSmall(shown.Size * stretch(shown));
+
+    private static float Largest(Vector3 stretch) => MathF.Max(stretch.X, MathF.Max(stretch.Y, stretch.Z));
 }

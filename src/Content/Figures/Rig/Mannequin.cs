@@ -11,16 +11,23 @@ internal sealed class Mannequin : Component
 {
     private readonly Dictionary<string, MeshRenderer> parts = [];
 
-    // Shared by the copies of a template, so that they all show the same meshes.
+    // Shared by the copies of a template, so that they all show the same meshes. A picture shows the figure larger
+    // than the game ever does, so it gets meshes of its own with every side and bevel.
     private readonly Lazy<Dictionary<string, Mesh>> meshes;
+    private readonly Lazy<Dictionary<string, Mesh>> closeUpMeshes;
 
-    private Mannequin(Action<FigureDraft> dress, bool isFemale, Physique physique) =>
-        meshes = new(() =>
+    private Mannequin(Action<FigureDraft> dress, bool isFemale, Physique physique)
+    {
+        meshes = new(() => Sew(Dressed(closeUp: false), physique));
+        closeUpMeshes = new(() => Sew(Dressed(closeUp: true), physique));
+
+        FigureDraft Dressed(bool closeUp)
         {
-            var draft = new FigureDraft(isFemale);
+            var draft = new FigureDraft(isFemale, closeUp ? null : physique);
             dress(draft);
-            return Sew(draft, physique);
-        });
+            return draft;
+        }
+    }
 
     /// <summary>The right fist, for hanging tools on.</summary>
     public SceneObject Grip => parts[Limb.Grip].Owner;
@@ -47,7 +54,7 @@ internal sealed class Mannequin : Component
     /// <summary>Readies the figure for a picture, in which no component runs.</summary>
     public SceneObject Posed(string clip, float time)
     {
-        PutOnMeshes();
+        PutOnMeshes(closeUpMeshes.Value);
         Player.Clips.Single(candidate => candidate.Name == clip).Sample(Owner, time);
         return Owner;
     }
@@ -55,7 +62,7 @@ internal sealed class Mannequin : Component
     protected override void OnWake()
     {
         if (App.FindService<IOffscreenRenderer>() is not null)
-            PutOnMeshes();
+            PutOnMeshes(meshes.Value);
     }
 
     private static Dictionary<string, Mesh> Sew(FigureDraft draft, Physique physique)
@@ -75,7 +82,8 @@ internal sealed class Mannequin : Component
             [Limb.Wings.Left] = Stretched(draft.Wing, mirror),
         };
 
-        static Mesh Stretched(Model part, Vector3 by) => new Model().Scale(by.X, by.Y, by.Z).Add(part).ToMesh();
+        static Mesh Stretched(Model part, Vector3 by) =>
+            new Model().Scale(by.X, by.Y, by.Z).Add(part).ToMesh(dropBuried: true);
     }
 
     private void Assemble(Physique physique)
@@ -104,11 +112,11 @@ internal sealed class Mannequin : Component
         return joint;
     }
 
-    private void PutOnMeshes()
+    private void PutOnMeshes(Dictionary<string, Mesh> set)
     {
         foreach (var (name, part) in parts)
         {
-            part.Mesh = meshes.Value[name];
+            part.Mesh = set[name];
             part.Enabled = part.Mesh.VertexCount > 0;
         }
     }

@@ -40,6 +40,90 @@ public sealed class ModelTests : EngineTest
         Assert.Equal(2 * volume, triangles.Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2])) / 6), 0.01);
     }
 
+    private static readonly IReadOnlyDictionary<
+        string,
+        (Action<Model> Draw, double Enlarged, bool Coarser)
+    > SmallShapes = new Dictionary<string, (Action<Model>, double, bool)>
+    {
+        ["button"] = (m => m.Ball(0.07, Red, 6), 1, true),
+        ["hat"] = (m => m.Cylinder(0.6, 0.1, Red, 14).Dome(0.56, 0.38, Red, 14), 1, true),
+        ["collar"] = (m => m.Hoop(0.36, 0.2, Red, 8), 1, true),
+        ["pebble"] = (m => m.Blob(0.12, Red, sides: 7), 1, true),
+        ["horn"] = (m => m.Tube(0.22, 0.03, Red, 8, (0, 0, 0), (0.24, 0.08, 0), (0.28, 0.5, 0)), 1, true),
+        ["squashed bead"] = (m => m.Scale(0.4, 1, 1).Ball(0.2, Red, 8), 1, true),
+        ["hand"] = (m => m.Box(0.24, 0.22, 0.25, Red, bevel: 0.05), 1, true),
+        ["giant's hand"] = (m => m.Box(0.24, 0.22, 0.25, Red, bevel: 0.05), 3, false),
+        ["skull"] = (m => m.Box(0.94, 0.8, 0.84, Red, bevel: 0.13), 1, false),
+        ["big ball"] = (m => m.Scale(4).Ball(0.5, Red, 8), 1, false),
+        ["well"] = (m => m.Pipe(2, 1, 0.3, Red), 1, false),
+    };
+
+    public static TheoryData<string> SmallShapeNames => [.. SmallShapes.Keys];
+
+    // Every edge of a closed skin is met once each way, and a skin that faces outwards holds a positive volume.
+    [Theory]
+    [MemberData(nameof(SmallShapeNames))]
+    public void Seen_small_a_shape_saves_only_what_its_size_hides_and_stays_closed(string shape)
+    {
+        var (draw, enlarged, coarser) = SmallShapes[shape];
+        var (full, small) = (new Model(), new Model());
+        draw(full.At(1, 2, 3).Turn(20));
+        draw(small.SeenSmall(enlarged).At(1, 2, 3).Turn(20).Scale(-1, 1, 1));
+
+        var mesh = small.ToMesh();
+        var triangles = mesh.Triangles.Select(i => mesh.Positions[i]).Chunk(3).ToList();
+        var edges = triangles.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToList();
+        Assert.All(edges, edge => Assert.Single(edges, other => other == (edge.Item2, edge.Item1)));
+        Assert.True(triangles.Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2]))) > 0);
+        Assert.Equal(coarser, mesh.TriangleCount < full.ToMesh().TriangleCount);
+    }
+
+    public static TheoryData<string, int> BuriedCases =>
+        new()
+        {
+            { "a button sewn half into a coat", 2 },
+            { "a box wholly inside another", 12 },
+            { "two boxes stacked face to face", 4 },
+            { "two boxes in the same place", 0 },
+            { "a box in the notch of an L", 0 },
+            { "a box inside a barrier", 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(BuriedCases))]
+    public void Faces_buried_in_another_shape_are_left_out_and_nothing_that_shows(string fixture, int buried)
+    {
+        var model = new Model();
+        var m = model.At(1, 0, -1).Turn(30);
+        switch (fixture)
+        {
+            case "a button sewn half into a coat":
+                m.Box(1, 1, 1, Red).Up(-0.1).Box(0.2, 0.2, 0.2, Red);
+                break;
+            case "a box wholly inside another":
+                m.Box(1, 1, 1, Red);
+                m.Up(0.2).Box(0.4, 0.4, 0.4, Red);
+                break;
+            case "two boxes stacked face to face":
+                m.Box(1, 1, 1, Red).Box(1, 1, 1, Red);
+                break;
+            case "two boxes in the same place":
+                m.Box(1, 1, 1, Red);
+                m.Box(1, 1, 1, Red);
+                break;
+            case "a box in the notch of an L":
+                m.Extrude(1, Red, (0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2));
+                m.At(1.5, 1.5, 0).Box(0.2, 0.2, 0.2, Red);
+                break;
+            case "a box inside a barrier":
+                m.Barrier().Box(1, 1, 1, Red);
+                m.Up(0.2).Box(0.4, 0.4, 0.4, Red);
+                break;
+        }
+
+        Assert.Equal(buried, model.ToMesh().TriangleCount - model.ToMesh(dropBuried: true).TriangleCount);
+    }
+
     [Fact]
     public void Shapes_stack_and_placing_leaves_the_first_place_alone()
     {
