@@ -11,11 +11,18 @@ public sealed class DrawList
     private readonly List<CanvasVertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<DrawBatch> batches = [];
+    private readonly List<Texture> textures = [];
     private Rect screen;
 
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>
+    /// The textures in the order that the interface meets them, with those of what was left out for showing nothing:
+    /// they are prepared all the same, so that a portrait sliding or fading in is taken before it comes into view.
+    /// </summary>
+    public ReadOnlySpan<Texture> Textures => CollectionsMarshal.AsSpan(textures);
 
     internal Atlas Atlas { get; } = new();
 
@@ -26,11 +33,13 @@ public sealed class DrawList
         vertices.Clear();
         indices.Clear();
         batches.Clear();
+        textures.Clear();
         screen = new Rect(Vector2.Zero, screenSize);
     }
 
     internal void Add(CanvasMesh mesh, in Placement at)
     {
+        NoteTextures(mesh);
         var firstVertex = vertices.Count;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var shows = false;
@@ -66,6 +75,13 @@ public sealed class DrawList
             foreach (var index in mesh.Indices.Slice(run.FirstIndex, run.IndexCount))
                 indices.Add(firstVertex + index);
         }
+    }
+
+    private void NoteTextures(CanvasMesh mesh)
+    {
+        foreach (var run in mesh.Runs)
+            if (textures is not [.., var last] || last != run.Texture)
+                textures.Add(run.Texture);
     }
 
     // The renderer's scissor takes in every pixel that a clip touches.

@@ -53,6 +53,20 @@ public class DrawListTests : CanvasTest
         Assert.All(list.Indices[^6..].ToArray(), index => Assert.Equal(Color.Red.Pack(), list.Vertices[index].Color));
     }
 
+    [Fact]
+    public void A_picture_left_out_is_still_listed_for_preparing_in_its_turn()
+    {
+        var (before, hidden, after) = (new Texture(4, 4), new Texture(4, 4), new Texture(4, 4));
+        Child(Root, 100, 100).Owner.Add(new Image { Sprite = new Sprite(before) });
+        Child(Root, 100, 100, y: 2000).Owner.Add(new Image { Sprite = new Sprite(hidden) });
+        Child(Root, 100, 100).Owner.Add(new Image { Sprite = new Sprite(after) });
+
+        var list = Draw();
+
+        Assert.Equal([before, after], list.Batches.ToArray().Select(batch => batch.Texture));
+        Assert.Equal([before, hidden, after], list.Textures.ToArray());
+    }
+
     [Theory]
     [InlineData(FillMode.Horizontal, 0.3f)]
     [InlineData(FillMode.Vertical, 0.6f)]
