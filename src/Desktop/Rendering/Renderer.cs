@@ -97,8 +97,8 @@ public sealed class Renderer : IOffscreenRenderer
         Canvases.Draw(canvases);
 
         // A portrait is drawn by this same renderer, so it must be ready before the frame's own passes begin.
-        foreach (ref readonly var batch in canvases.Batches)
-            batch.Texture.Prepare();
+        foreach (var texture in canvases.Textures)
+            texture.Prepare();
         flat.Load(canvases.Vertices, canvases.Indices);
         nextBatch = 0;
     }

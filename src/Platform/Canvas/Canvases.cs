@@ -14,8 +14,9 @@ public static class Canvases
     /// <summary>Refills the list with what the interface looks like now.</summary>
     public static void Draw(DrawList list)
     {
-        list.Clear();
-        list.Atlas.BeginFrame(new Vector2(Screen.Width, Screen.Height));
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        list.Clear(screen);
+        list.Atlas.BeginFrame(screen);
         var entries = Flatten(out var focus);
         for (var i = 0; i < entries.Length; i++)
         {

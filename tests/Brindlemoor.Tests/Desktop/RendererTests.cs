@@ -124,6 +124,28 @@ public sealed class RendererTests : RendererTest
     }
 
     [Fact]
+    public void The_interface_is_shown_as_it_is_now_whether_or_not_it_changed()
+    {
+        var canvas = AnchoredRect.Create("Canvas");
+        canvas.Owner.Add(new Canvas());
+        var box = AnchoredRect.Create("Box", canvas).Place(Anchors.Center, default, new Vector2(400, 400));
+        var image = box.Owner.Add(new Image { Color = Color.Red });
+        Scenes.Add(canvas.Owner);
+        AssertNear(Color.Red, Seen(0, 0));
+        AssertNear(Color.Red, Seen(0, 0));
+
+        // The same corners in another colour, and then in the first one again.
+        image.Color = Color.Blue;
+        AssertNear(Color.Blue, Seen(0, 0));
+        image.Color = Color.Red;
+        AssertNear(Color.Red, Seen(0, 0));
+
+        box.Place(Anchors.Center, new Vector2(0, 600), new Vector2(400, 400));
+        AssertNear(Color.White, Seen(0, 0));
+        AssertNear(Color.Red, Seen(0, 6));
+    }
+
+    [Fact]
     public void A_portrait_shows_its_model_alone_on_nothing_and_is_taken_once()
     {
         var builds = 0;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using static Silk.NET.OpenGL.VertexAttribPointerType;
 
@@ -7,8 +8,34 @@ namespace Brindlemoor.Desktop;
 internal sealed class FlatPass(Gpu gpu)
 {
     private readonly GeometryBuffer<CanvasVertex> buffer = new(gpu.Gl, (2, Float), (2, Float), (4, UnsignedByte));
+    private byte[] loaded = [];
+    private int loadedVertexBytes;
+    private int loadedLength;
 
-    public void Load(ReadOnlySpan<CanvasVertex> vertices, ReadOnlySpan<int> indices) => buffer.Fill(vertices, indices);
+    /// <summary>Puts triangles on the card, unless it holds just these already.</summary>
+    public void Load(ReadOnlySpan<CanvasVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        // An interface at rest gives the same triangles frame after frame, and comparing them costs far less than the
+        // driver's copy of them.
+        var vertexBytes = MemoryMarshal.AsBytes(vertices);
+        var indexBytes = MemoryMarshal.AsBytes(indices);
+        var held = loaded.AsSpan(0, loadedLength);
+        if (
+            vertexBytes.Length == loadedVertexBytes
+            && indexBytes.Length == held.Length - loadedVertexBytes
+            && vertexBytes.SequenceEqual(held[..loadedVertexBytes])
+            && indexBytes.SequenceEqual(held[loadedVertexBytes..])
+        )
+            return;
+
+        buffer.Fill(vertices, indices);
+        loadedVertexBytes = vertexBytes.Length;
+        loadedLength = vertexBytes.Length + indexBytes.Length;
+        if (loaded.Length < loadedLength)
+            loaded = new byte[loadedLength];
+        vertexBytes.CopyTo(loaded);
+        indexBytes.CopyTo(loaded.AsSpan(loadedVertexBytes));
+    }
 
     /// <summary>Draws a batch of what was last loaded.</summary>
     public void Draw(in DrawBatch batch, Destination destination)

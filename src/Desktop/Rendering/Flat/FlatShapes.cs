@@ -37,6 +37,19 @@ internal sealed class FlatShapes
         );
     }
 
+    /// <summary>Where on the screen <see cref="AddPicture"/> would show <paramref name="part"/> of <paramref name="uvs"/>.</summary>
+    public static Rect PictureArea(Vector2 center, Vector2 size, Rect uvs, Rect part)
+    {
+        // The texture's v runs down while the screen's y runs up.
+        var topLeft = center + size * new Vector2(-0.5f, 0.5f);
+        var from = (part.Min - uvs.Min) / uvs.Size;
+        var to = (part.Max - uvs.Min) / uvs.Size;
+        return Rect.FromMinMax(
+            topLeft + size * new Vector2(from.X, -to.Y),
+            topLeft + size * new Vector2(to.X, -from.Y)
+        );
+    }
+
     public void AddLine(Vector2 from, Vector2 to, float width, Color color)
     {
         if (from == to)

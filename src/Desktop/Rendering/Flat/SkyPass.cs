@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlemoor.Desktop;
 
 /// <summary>Draws the backdrop: the gradient, the stars and moon, and the clouds drifting past.</summary>
-internal sealed class SkyPass(Gpu gpu)
+internal sealed class SkyPass
 {
     private const int StarCount = 110;
 
@@ -17,9 +19,19 @@ internal sealed class SkyPass(Gpu gpu)
         (0.2f, 0.15f, 0.5f),
     ];
 
-    private readonly FlatPass flat = new(gpu);
+    private readonly FlatPass flat;
     private readonly FlatShapes shapes = new();
+    private readonly List<DrawBatch> batches = [];
     private readonly Texture pictures = SkyPictures.Paint();
+    private readonly Rect tallCloud;
+    private readonly Rect longCloud;
+
+    public SkyPass(Gpu gpu)
+    {
+        flat = new FlatPass(gpu);
+        tallCloud = SkyPictures.PaintedPart(pictures, SkyPictures.TallCloud);
+        longCloud = SkyPictures.PaintedPart(pictures, SkyPictures.LongCloud);
+    }
 
     public void Draw(Sky sky, Destination destination)
     {
@@ -33,9 +45,16 @@ internal sealed class SkyPass(Gpu gpu)
             var center = size * new Vector2(0.2f, 0.72f + 0.05f * night);
             shapes.AddPicture(center, new Vector2(0.2f * size.Y), SkyPictures.Moon, Color.White.WithAlpha(night));
         }
+        if (shapes.Indices.Length > 0)
+            batches.Add(new DrawBatch(pictures, 0, shapes.Indices.Length));
         if (sky.Clouds.A > 0)
             AddClouds(size, Color.Lerp(sky.Clouds, sky.NightBottom.Shade(1.4f).WithAlpha(0.4f * sky.Clouds.A), night));
-        flat.Draw(shapes, pictures, destination);
+
+        flat.Load(shapes.Vertices, shapes.Indices);
+        foreach (ref readonly var batch in CollectionsMarshal.AsSpan(batches))
+            flat.Draw(batch, destination);
+        shapes.Clear();
+        batches.Clear();
     }
 
     /// <summary>Fills what the picture leaves of a wide window with a dimmer sky.</summary>
@@ -80,12 +99,16 @@ internal sealed class SkyPass(Gpu gpu)
         {
             var (start, y, width) = Clouds[i];
             var x = Fraction((start + Margin + Time.RealNow * width * 0.02) / Track) * Track - Margin;
-            shapes.AddPicture(
-                size * new Vector2(x, y),
-                width * size.Y * new Vector2(0.56f, 0.28f),
-                i % 2 == 0 ? SkyPictures.TallCloud : SkyPictures.LongCloud,
-                color.WithAlpha(color.A * Math.Min(1, 0.2f + 2 * width))
-            );
+            var (center, extent) = (size * new Vector2(x, y), width * size.Y * new Vector2(0.56f, 0.28f));
+            var (picture, painted) =
+                i % 2 == 0 ? (SkyPictures.TallCloud, tallCloud) : (SkyPictures.LongCloud, longCloud);
+
+            // A cloud is mostly clear sky at its corners. Clipping it to what is painted spares those pixels yet
+            // leaves the quad as it was, so that every pixel it still covers comes out exactly the same.
+            var first = shapes.Indices.Length;
+            shapes.AddPicture(center, extent, picture, color.WithAlpha(color.A * Math.Min(1, 0.2f + 2 * width)));
+            var clip = FlatShapes.PictureArea(center, extent, picture, painted);
+            batches.Add(new DrawBatch(pictures, first, shapes.Indices.Length - first, clip));
         }
     }
 }

@@ -10,6 +10,27 @@ internal static class SkyPictures
     public static readonly Rect Moon = new(0, 0.5f, 0.25f, 0.5f);
     public static readonly Rect Star = new(0.3125f, 0.625f, 0.015625f, 0.03125f);
 
+    /// <summary>
+    /// The part of a picture that holds anything, with a texel's rim for the filtering, in the same coordinates. The
+    /// rest is clear, so clipping a quad to where it shows this part changes no pixel and spares many.
+    /// </summary>
+    public static Rect PaintedPart(Texture texture, Rect picture)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        var (first, end) = (Vector2.Round(picture.Min * size), Vector2.Round(picture.Max * size));
+        var (min, max) = (end, first);
+        for (var y = (int)first.Y; y < end.Y; y++)
+        for (var x = (int)first.X; x < end.X; x++)
+            if (texture.Pixels[(y * texture.Width + x) * 4 + 3] != 0)
+                (min, max) = (Vector2.Min(min, new(x, y)), Vector2.Max(max, new(x + 1, y + 1)));
+        if (min.X >= max.X)
+            return new Rect(picture.Min, Vector2.Zero);
+        return Rect.FromMinMax(
+            Vector2.Max(min - Vector2.One, first) / size,
+            Vector2.Min(max + Vector2.One, end) / size
+        );
+    }
+
     public static Texture Paint() => Texture.Paint(1024, 512, canvas =>
         {
             PaintCloud(canvas, [(110, 178, 52), (190, 135, 74), (285, 112, 88), (372, 158, 62), (430, 192, 40)]);

@@ -11,29 +11,54 @@ public sealed class DrawList
     private readonly List<CanvasVertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<DrawBatch> batches = [];
+    private readonly List<Texture> textures = [];
+    private Rect screen;
 
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>
+    /// The textures in the order that the interface meets them, with those of what was left out for showing nothing:
+    /// they are prepared all the same, so that a portrait sliding or fading in is taken before it comes into view.
+    /// </summary>
+    public ReadOnlySpan<Texture> Textures => CollectionsMarshal.AsSpan(textures);
+
     internal Atlas Atlas { get; } = new();
 
     internal FocusRing FocusRing { get; } = new();
 
-    internal void Clear()
+    internal void Clear(Vector2 screenSize)
     {
         vertices.Clear();
         indices.Clear();
         batches.Clear();
+        textures.Clear();
+        screen = new Rect(Vector2.Zero, screenSize);
     }
 
     internal void Add(CanvasMesh mesh, in Placement at)
     {
+        NoteTextures(mesh);
         var firstVertex = vertices.Count;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var shows = false;
         foreach (ref readonly var corner in mesh.Corners)
-            vertices.Add(
-                new(Vector2.Transform(corner.Position, at.ToScreen), corner.Uv, (corner.Color * at.Opacity).Pack())
-            );
+        {
+            var position = Vector2.Transform(corner.Position, at.ToScreen);
+            var color = (corner.Color * at.Opacity).Pack();
+            (min, max, shows) = (Vector2.Min(min, position), Vector2.Max(max, position), shows || color != 0);
+            vertices.Add(new(position, corner.Uv, color));
+        }
+
+        // The software rasteriser pays for every triangle, so leave out those that cannot change a pixel: outside
+        // the screen or the clip, or so faint that they blend in as nothing (a colour of all zeros adds nothing
+        // and takes nothing away, where an additive one, of zero alpha, still brightens).
+        if (!shows || !Rect.FromMinMax(min, max).Overlaps(VisiblePart(at.Clip)))
+        {
+            CollectionsMarshal.SetCount(vertices, firstVertex);
+            return;
+        }
 
         foreach (var run in mesh.Runs)
         {
@@ -51,4 +76,21 @@ public sealed class DrawList
                 indices.Add(firstVertex + index);
         }
     }
+
+    private void NoteTextures(CanvasMesh mesh)
+    {
+        foreach (var run in mesh.Runs)
+            if (textures is not [.., var last] || last != run.Texture)
+                textures.Add(run.Texture);
+    }
+
+    // The renderer's scissor takes in every pixel that a clip touches.
+    private Rect VisiblePart(Rect? clip) =>
+        clip is { } area
+            ? Rect.FromMinMax(
+                    Vector2.Round(area.Min, MidpointRounding.ToNegativeInfinity),
+                    Vector2.Round(area.Max, MidpointRounding.ToPositiveInfinity)
+                )
+                .Intersect(screen)
+            : screen;
 }

@@ -23,6 +23,50 @@ public class DrawListTests : CanvasTest
         Assert.Equal((1, 4 + 16 + 2 * 7 * 4), (list.Batches.Length, list.Vertices.Length));
     }
 
+    // A pixel is two units and the screen's edges are 540 and 960 units from its middle.
+    [Theory]
+    [InlineData(589, 0, 1, false, true)]
+    [InlineData(590, 0, 1, false, false)]
+    [InlineData(0, -1010, 1, false, false)]
+    [InlineData(0, -1009, 1, false, true)]
+    [InlineData(0, 0, 0.001f, false, false)]
+    [InlineData(0, 0, 0.003f, false, true)]
+    [InlineData(0, 0, 1, true, true)]
+    [InlineData(0, 0, 0.001f, true, false)]
+    public void A_quad_is_left_out_only_when_it_cannot_change_a_pixel(
+        float x,
+        float y,
+        float opacity,
+        bool additive,
+        bool drawn
+    )
+    {
+        var box = Child(Root, 100, 100, x, y);
+        box.Owner.Add(new Image { Additive = additive });
+        box.Owner.Add(new OpacityGroup { Opacity = opacity });
+        Solid(Root, 100, 100, y: 300).Owner.Require<Image>().Color = Color.Red;
+
+        var list = Draw();
+
+        // The quad drawn after one left out still points at its own corners.
+        Assert.Equal((drawn ? 8 : 4, drawn ? 12 : 6), (list.Vertices.Length, list.Batches[^1].IndexCount));
+        Assert.All(list.Indices[^6..].ToArray(), index => Assert.Equal(Color.Red.Pack(), list.Vertices[index].Color));
+    }
+
+    [Fact]
+    public void A_picture_left_out_is_still_listed_for_preparing_in_its_turn()
+    {
+        var (before, hidden, after) = (new Texture(4, 4), new Texture(4, 4), new Texture(4, 4));
+        Child(Root, 100, 100).Owner.Add(new Image { Sprite = new Sprite(before) });
+        Child(Root, 100, 100, y: 2000).Owner.Add(new Image { Sprite = new Sprite(hidden) });
+        Child(Root, 100, 100).Owner.Add(new Image { Sprite = new Sprite(after) });
+
+        var list = Draw();
+
+        Assert.Equal([before, after], list.Batches.ToArray().Select(batch => batch.Texture));
+        Assert.Equal([before, hidden, after], list.Textures.ToArray());
+    }
+
     [Theory]
     [InlineData(FillMode.Horizontal, 0.3f)]
     [InlineData(FillMode.Vertical, 0.6f)]
