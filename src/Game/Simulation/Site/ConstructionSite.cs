@@ -22,8 +22,14 @@ public sealed class ConstructionSite : ConstructionSub
     public DigVisualParams digVisualParams = new();
     public event Action<BlockData> OnBlockDestroyed = delegate { };
 
+    /// <summary>The order in which a survey meets the cells of a layer: by x, then by z.</summary>
+    private static readonly Comparer<BlockData> surveyOrder = Comparer<BlockData>.Create(
+        (a, b) => a.Coords.X != b.Coords.X ? a.Coords.X.CompareTo(b.Coords.X) : a.Coords.Z.CompareTo(b.Coords.Z)
+    );
+
     private readonly Dictionary<int, BlockLayer> layers = [];
     private readonly List<int> staleLayers = [];
+    private readonly List<BlockData> staleCells = [];
     private readonly List<BlockData> partlyDug = [];
     private readonly List<ConstructionSiteMeshBuilder.Region> regions = [];
 
@@ -51,6 +57,7 @@ public sealed class ConstructionSite : ConstructionSub
     {
         if (!staleLayers.Contains(block.Coords.Y))
             staleLayers.Add(block.Coords.Y);
+        staleCells.Add(block);
     }
 
     public void BlockDestroyed(BlockData block)
@@ -127,7 +134,7 @@ public sealed class ConstructionSite : ConstructionSub
         if (!layers.TryGetValue(y, out var layer))
             CreateLayer(y);
         // Most hits only crumble a cube further and leave the layer's own mesh as it is.
-        else if (Survey(y, layer.Solid) && layer.generatedMesh is { } mesh)
+        else if (Survey(y, layer.Solid, layer.Crumbling) && layer.generatedMesh is { } mesh)
             Fill(mesh, layer.Solid, y);
     }
 
@@ -142,18 +149,25 @@ public sealed class ConstructionSite : ConstructionSub
         var layer = layers[y] = layerPrefab.Instantiate(layersParent);
         layer.Transform.ResetToIdentity();
         layer.Solid = NewLayerGrid();
-        layer.Setup(this, y, isTop: y + 1 == blockMap.maxDiggingSize.Y, Bake(y, layer.Solid));
+        layer.Setup(this, y, isTop: y + 1 == blockMap.maxDiggingSize.Y, Bake(y, layer.Solid, layer.Crumbling));
         return layer;
     }
 
     /// <summary>A new mesh of the layer's whole cells. Its partly dug cells get their cubes on the way.</summary>
-    public Mesh BakeMesh(int y) => Bake(y, NewLayerGrid());
+    public Mesh BakeMesh(int y) =>
+        Bake(y, NewLayerGrid(), layers.TryGetValue(y, out var layer) ? layer.Crumbling : partlyDug);
 
     protected override void OnLateUpdate()
     {
         foreach (var y in staleLayers)
-            RefreshLayer(y);
+        {
+            if (IsPlaying && layers.TryGetValue(y, out var layer))
+                Recheck(layer, y);
+            else
+                RefreshLayer(y);
+        }
         staleLayers.Clear();
+        staleCells.Clear();
     }
 
     private bool[,] NewLayerGrid()
@@ -162,10 +176,10 @@ public sealed class ConstructionSite : ConstructionSub
         return new bool[extent.X, extent.Z];
     }
 
-    private Mesh Bake(int y, bool[,] solid)
+    private Mesh Bake(int y, bool[,] solid, List<BlockData> crumbling)
     {
         var mesh = new Mesh { AssetName = BlockLayer.NameOf(y) };
-        Survey(y, solid);
+        Survey(y, solid, crumbling);
         Fill(mesh, solid, y);
         return mesh;
     }
@@ -178,13 +192,13 @@ public sealed class ConstructionSite : ConstructionSub
 
     /// <summary>Marks the cells that the layer's mesh draws, and hands the crumbling ones to their cubes.</summary>
     /// <returns>Whether any mark changed.</returns>
-    private bool Survey(int y, bool[,] solid)
+    private bool Survey(int y, bool[,] solid, List<BlockData> crumbling)
     {
         var cubes = IsPlaying ? ModifiedBlocksManager.Current : null;
         double crumblesAt = cubes?.MaxAlpha ?? 0;
         var min = blockMap.minDiggingSize;
         var changed = false;
-        partlyDug.Clear();
+        crumbling.Clear();
         for (var x = 0; x < solid.GetLength(0); x++)
         for (var z = 0; z < solid.GetLength(1); z++)
         {
@@ -192,7 +206,7 @@ public sealed class ConstructionSite : ConstructionSub
             changed |= solid[x, z] != whole;
             solid[x, z] = whole;
         }
-        cubes?.CreateModifiedLayer(y, blockSize, partlyDug);
+        cubes?.CreateModifiedLayer(y, blockSize, crumbling);
         return changed;
 
         bool IsWhole(int x, int z)
@@ -203,9 +217,39 @@ public sealed class ConstructionSite : ConstructionSub
                 return false;
             if (block.Alpha.Value > crumblesAt)
                 return true;
-            partlyDug.Add(block);
+            crumbling.Add(block);
             return false;
         }
+    }
+
+    /// <summary>
+    /// What <see cref="RefreshLayer"/> does, for a layer of which only the cells hit since the last frame can have
+    /// changed: surveying all of a layer reads every cell of it, for each dug block.
+    /// </summary>
+    private void Recheck(BlockLayer layer, int y)
+    {
+        var cubes = ModifiedBlocksManager.Current;
+        double crumblesAt = cubes?.MaxAlpha ?? 0;
+        var (solid, crumbling) = (layer.Solid, layer.Crumbling);
+        var min = blockMap.minDiggingSize;
+        var changed = false;
+        foreach (var block in staleCells)
+        {
+            var (x, z) = (block.Coords.X - min.X, block.Coords.Z - min.Z);
+            if (block.Coords.Y != y || (uint)x >= (uint)solid.GetLength(0) || (uint)z >= (uint)solid.GetLength(1))
+                continue;
+            var whole = block.Remains && block.Alpha.Value > crumblesAt;
+            changed |= solid[x, z] != whole;
+            solid[x, z] = whole;
+            var at = crumbling.BinarySearch(block, surveyOrder);
+            if (block.Remains && !whole && at < 0)
+                crumbling.Insert(~at, block);
+            else if ((whole || !block.Remains) && at >= 0)
+                crumbling.RemoveAt(at);
+        }
+        cubes?.CreateModifiedLayer(y, blockSize, crumbling);
+        if (changed && layer.generatedMesh is { } mesh)
+            Fill(mesh, solid, y);
     }
 
     /// <summary>Which parts of the ground's texture its faces show.</summary>
