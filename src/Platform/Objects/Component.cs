@@ -36,6 +36,12 @@ public abstract class Component : IDestroyable
 
     internal bool Started { get; set; }
 
+    /// <summary>
+    /// While set, the engine leaves out the per-frame calls, which must then have nothing to do. It suits a component
+    /// that sits idle until told otherwise, and keeps its place in the order of calls for when it wakes.
+    /// </summary>
+    protected internal bool Resting { get; protected set; }
+
     /// <summary>How many routines it hosts; saves searching for them when there are none.</summary>
     internal int RoutineCount { get; set; }
 

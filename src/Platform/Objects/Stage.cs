@@ -67,7 +67,7 @@ internal sealed class Stage
         {
             if (list[i] is not { } component)
                 hasGaps = true;
-            else if (component.Started)
+            else if (component.Started && !component.Resting)
                 component.Call(phase);
         }
         if (hasGaps)

@@ -79,18 +79,28 @@ public sealed class ParticleEmitter : Component
     {
         IsPlaying = IsEmitting = burstIsDue = owesFinished = true;
         clock = 0;
+        Settle();
     }
 
     /// <summary>Emits no more; the particles in the air live out their time.</summary>
-    public void Stop() => IsPlaying = IsEmitting = burstIsDue = false;
+    public void Stop()
+    {
+        IsPlaying = IsEmitting = burstIsDue = false;
+        Settle();
+    }
 
-    public void Clear() => particles.Clear();
+    public void Clear()
+    {
+        particles.Clear();
+        Settle();
+    }
 
     /// <summary>Adds particles now, taking turns between the styles.</summary>
     public void Emit(int count)
     {
         for (var i = 0; i < count; i++)
             Spawn(Styles[i % Styles.Length], 1);
+        Settle();
     }
 
     protected override void OnEnable()
@@ -104,6 +114,7 @@ public sealed class ParticleEmitter : Component
         Stop();
         Clear();
         owesFinished = false;
+        Settle();
     }
 
     protected override void OnLateUpdate()
@@ -112,14 +123,19 @@ public sealed class ParticleEmitter : Component
             Age(Time.Delta);
         if (IsEmitting)
             EmitDue(Time.Delta);
-        if (!owesFinished || IsAlive)
-            return;
-
-        IsPlaying = owesFinished = false;
-        Finished?.Invoke();
-        if (DestroyWhenFinished)
-            Owner.Destroy();
+        if (owesFinished && !IsAlive)
+        {
+            IsPlaying = owesFinished = false;
+            Finished?.Invoke();
+            if (DestroyWhenFinished)
+                Owner.Destroy();
+        }
+        Settle();
     }
+
+    // A busy site has a few effects on every worker, and most of them sit idle most of the time: with nothing to age,
+    // emit or report, the late update is left out.
+    private void Settle() => Resting = particles.Count == 0 && !IsEmitting && !owesFinished;
 
     private static float Between((float Min, float Max) range) =>
         float.Lerp(range.Min, range.Max, dice.Value.NextSingle());

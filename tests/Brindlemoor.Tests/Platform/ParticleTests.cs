@@ -38,6 +38,26 @@ public sealed class ParticleTests : EngineTest
         Assert.False(emitter.IsAlive);
     }
 
+    [Fact]
+    public void An_idle_effect_still_ages_what_it_is_told_to_emit_and_reports_a_play_that_made_nothing()
+    {
+        var finished = 0;
+        var emitter = Place(new ParticleEmitter { Styles = [new() { Lifetime = (1, 1) }] });
+        emitter.Finished += () => finished++;
+        Host.Run(0.5);
+
+        emitter.Emit(2);
+        Host.Run(0.5);
+        Assert.Equal([0.5f, 0.5f], emitter.Particles.ToArray().Select(p => MathF.Round(p.Age, 2)));
+        Host.Run(0.6);
+        Assert.False(emitter.IsAlive);
+
+        emitter.Play();
+        emitter.Stop();
+        Host.Step();
+        Assert.Equal(1, finished);
+    }
+
     [Theory]
     [InlineData(12, 13)]
     [InlineData(4, 5)]

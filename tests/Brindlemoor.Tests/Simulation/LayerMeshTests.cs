@@ -95,6 +95,41 @@ public sealed class LayerMeshTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Layers_kept_up_hit_by_hit_are_those_that_a_fresh_bake_makes(int seed)
+    {
+        var cubes = Place(
+            new ModifiedBlocksManager
+            {
+                prefabs = [GameSceneBuilder.CrumblingBlock(0.25), GameSceneBuilder.CrumblingBlock(0.75)],
+            }
+        );
+        var random = new Random(seed);
+        var site = TinySite.Ruin(random);
+        var layers = site.Site.GetAllInChildren<BlockLayer>();
+        while (!site.Live.Completed)
+        {
+            // Several hits a frame, some of them on the same cell, as a crowd of workers gives.
+            for (var hits = random.Next(1, 4); hits > 0 && !site.Live.Completed; hits--)
+            {
+                var remaining = site.Live.remainBlocks;
+                remaining.ElementAt(random.Next(remaining.Count)).TakeDamage(random.Next(1, TinySite.HitPoints + 1));
+            }
+            Host.Step();
+
+            var shown = Cubes(cubes);
+            foreach (var layer in layers)
+                Assert.Equal(Drawn(site.Site.BakeMesh(layer.y)), Drawn(layer.generatedMesh!));
+            Assert.Equal(Cubes(cubes), shown);
+        }
+    }
+
     [Fact]
     public void Rebuilding_the_layers_replaces_every_old_one_at_once()
     {
@@ -110,6 +145,12 @@ public sealed class LayerMeshTests : EngineTest
             Assert.Equal((Vector3.Zero, Vector3.One), (layer.Transform.LocalPosition, layer.Transform.LocalScale))
         );
     }
+
+    private static string Drawn(Mesh mesh) =>
+        $"{string.Join(' ', mesh.Positions)} / {string.Join(' ', mesh.Uvs)} / {string.Join(' ', mesh.Triangles)}";
+
+    private static string[] Cubes(ModifiedBlocksManager cubes) =>
+        [.. cubes.GetAllInChildren<ModifiedBlock>().Select(cube => $"{cube.Transform.Position} {cube.alpha}")];
 
     private static Rect TopCell(int layer)
     {

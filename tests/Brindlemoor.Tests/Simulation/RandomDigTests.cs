@@ -6,8 +6,12 @@ public sealed class RandomDigTests : EngineTest
 {
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
 
+    // Reachability is mended around each dug block; the rare ruin where a cell is left with one way in, at the very
+    // edge of a drop or a jump, takes more tries to come up.
+    public static TheoryData<int> ManySeeds => [.. Enumerable.Range(1, 32)];
+
     [Theory]
-    [MemberData(nameof(Seeds))]
+    [MemberData(nameof(ManySeeds))]
     public void Refreshing_around_a_dug_block_leaves_what_a_full_refresh_would(int seed)
     {
         var random = new Random(seed);

@@ -8,8 +8,7 @@ public sealed class BlockData
     internal SearchMark Mark;
 
     private readonly List<BlockData> standOnBlocks = [];
-    private int reachedInPass;
-    private int standsFoundInPass;
+    private int standsFoundInChange;
 
     public Vector3Int Coords { get; set; }
 
@@ -68,11 +67,7 @@ public sealed class BlockData
     public bool CanStand { get; set; }
 
     /// <summary>Whether a worker can get here from the workers' spawn cell.</summary>
-    public bool CanReach
-    {
-        get => reachedInPass == Live.ReachPass;
-        set => reachedInPass = value ? Live.ReachPass : 0;
-    }
+    public bool CanReach => Reached;
 
     /// <summary>Whether nothing solid is in the way of digging this cell.</summary>
     public bool CanDig { get; set; }
@@ -83,9 +78,9 @@ public sealed class BlockData
         get
         {
             // Every destruction outdates the stands of every cell, but only a few are asked for before the next.
-            if (standsFoundInPass != Live.ReachPass)
+            if (standsFoundInChange != Live.GroundChange)
             {
-                standsFoundInPass = Live.ReachPass;
+                standsFoundInChange = Live.GroundChange;
                 DigStands.Collect(this, standOnBlocks);
             }
             return standOnBlocks;
@@ -98,6 +93,14 @@ public sealed class BlockData
     internal bool Remains => Digable && !Destroyed;
 
     internal LinkedListNode<BlockData>? RemainNode { get; set; }
+
+    internal bool Reached { get; set; }
+
+    /// <summary>The reached cell through which this one was reached; none for the spawn cell.</summary>
+    internal BlockData? ReachedFrom { get; set; }
+
+    /// <summary>The latest change of the ground in which this cell's edges were rebuilt.</summary>
+    internal int RelinkedIn { get; set; }
 
     public void Setup(
         BlockMapLive live,
@@ -120,6 +123,7 @@ public sealed class BlockData
         OreGroup = null;
         Destroyed = false;
         WillDestroyedBy = WillStandOnBy = null;
+        (Reached, ReachedFrom) = (false, null);
         Neighbors.Clear();
         standOnBlocks.Clear();
     }
@@ -186,7 +190,12 @@ public sealed class BlockData
         for (var dx = -1; dx <= 1; dx++)
         for (var dz = -1; dz <= 1; dz++)
         for (var level = lowestUncovered - Live.JumpHeight; level <= y + Live.DropHeight; level++)
-            grid[x + dx, level, z + dz]?.UpdateMovableNeighbors();
+        {
+            if (grid[x + dx, level, z + dz] is not { } cell)
+                continue;
+            cell.UpdateMovableNeighbors();
+            Live.Reach.Relinked(cell);
+        }
     }
 
     private void DoDestroy()

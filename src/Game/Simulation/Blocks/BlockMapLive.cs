@@ -23,7 +23,6 @@ public sealed class BlockMapLive
     public readonly List<BlockData> blockDatasList = [];
     public Vector3Int size;
 
-    private readonly Queue<BlockData> frontier = [];
     private ConstructionSite site = null!;
     private LocationData location = null!;
 
@@ -58,8 +57,10 @@ public sealed class BlockMapLive
     internal BlockGrid Grid { get; private set; } = new([]);
     internal PathSearch Search { get; } = new();
 
-    /// <summary>Counts the reachability passes, so that a new one need not clear every cell.</summary>
-    internal int ReachPass { get; private set; } = 1;
+    internal Reachability Reach { get; } = new();
+
+    /// <summary>Counts the changes of the ground, so that a cell's dig stands are found again once it has changed.</summary>
+    internal int GroundChange { get; private set; } = 1;
 
     /// <summary>Builds the cells. What can be done on them is worked out by <see cref="RestoreData"/>.</summary>
     public void Setup(ConstructionSite site, LocationData location)
@@ -166,7 +167,8 @@ public sealed class BlockMapLive
 
     public void OnBlockDestroyed(BlockData block)
     {
-        BFS();
+        GroundChange++;
+        Reach.Update(site.construction.village.WorkerSpawnBlock);
         Unlink(block);
         Remember(block);
         UpdateProperties();
@@ -210,20 +212,8 @@ public sealed class BlockMapLive
     /// <summary>Marks the cells that workers can reach from their spawn cell, and outdates every dig stand.</summary>
     public void BFS()
     {
-        ReachPass++;
-        var root = site.construction.village.WorkerSpawnBlock;
-        root.CanReach = true;
-        frontier.Enqueue(root);
-        while (frontier.TryDequeue(out var block))
-        {
-            foreach (var neighbor in block.Neighbors)
-            {
-                if (neighbor.CanReach)
-                    continue;
-                neighbor.CanReach = true;
-                frontier.Enqueue(neighbor);
-            }
-        }
+        GroundChange++;
+        Reach.Rebuild(site.construction.village.WorkerSpawnBlock);
     }
 
     public void UpdateProperties()

@@ -11,6 +11,9 @@ public sealed class BlockLayer : Component
     /// <summary>The cells that the mesh shows, by x and z from the corner of the diggable box.</summary>
     internal bool[,] Solid { get; set; } = new bool[0, 0];
 
+    /// <summary>The partly dug cells that its cubes show, in the order a survey of the layer meets them.</summary>
+    internal List<BlockData> Crumbling { get; } = [];
+
     public static string NameOf(int y) => $"layer-{y}";
 
     public void Setup(ConstructionSite st, int y, bool isTop, Mesh mesh)

@@ -25,8 +25,14 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
     public DigVisualParams digVisualParams = new();
     public event Action<BlockData> OnBlockDestroyed = delegate { };
 
+    /// <summary>The order in which a survey meets the cells of a layer: by x, then by z.</summary>
+    private static readonly Comparer<BlockData> surveyOrder = Comparer<BlockData>.Create(
+        (a, b) => a.Coords.X != b.Coords.X ? a.Coords.X.CompareTo(b.Coords.X) : a.Coords.Z.CompareTo(b.Coords.Z)
+    );
+
     private readonly Dictionary<int, BlockLayer> layers = [];
     private readonly List<int> staleLayers = [];
+    private readonly List<BlockData> staleCells = [];
     private readonly List<BlockData> partlyDug = [];
     private readonly List<ConstructionSiteMeshBuilder.Region> regions = [];
     private const int KeptChanges = 32;
@@ -61,6 +67,7 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
     {
         if (!staleLayers.Contains(block.Coords.Y))
             staleLayers.Add(block.Coords.Y);
+        staleCells.Add(block);
     }
 
     public void BlockDestroyed(BlockData block)
@@ -137,7 +144,7 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
         if (!layers.TryGetValue(y, out var layer))
             CreateLayer(y);
         // Most hits only crumble a cube further and leave the layer's own mesh as it is.
-        else if (Survey(y, layer.Solid, out var low, out var high) && layer.generatedMesh is { } mesh)
+        else if (Survey(y, layer.Solid, layer.Crumbling, out var low, out var high) && layer.generatedMesh is { } mesh)
         {
             Fill(mesh, layer.Solid, y);
             Changed(CellsToWorld(new(low.X, y, low.Y), new(high.X + 1, y + 1, high.Y + 1)));
@@ -156,7 +163,7 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
         var layer = layers[y] = layerPrefab.Instantiate(layersParent);
         layer.Transform.ResetToIdentity();
         layer.Solid = NewLayerGrid();
-        layer.Setup(this, y, isTop: y + 1 == blockMap.maxDiggingSize.Y, Bake(y, layer.Solid));
+        layer.Setup(this, y, isTop: y + 1 == blockMap.maxDiggingSize.Y, Bake(y, layer.Solid, layer.Crumbling));
         Changed(CellsToWorld(new(0, y, 0), new(layer.Solid.GetLength(0), y + 1, layer.Solid.GetLength(1))));
         return layer;
     }
@@ -204,7 +211,8 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
     }
 
     /// <summary>A new mesh of the layer's whole cells. Its partly dug cells get their cubes on the way.</summary>
-    public Mesh BakeMesh(int y) => Bake(y, NewLayerGrid());
+    public Mesh BakeMesh(int y) =>
+        Bake(y, NewLayerGrid(), layers.TryGetValue(y, out var layer) ? layer.Crumbling : partlyDug);
 
     protected override void OnEnable() => HidingVolumes.Add(this);
 
@@ -213,8 +221,14 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
     protected override void OnLateUpdate()
     {
         foreach (var y in staleLayers)
-            RefreshLayer(y);
+        {
+            if (IsPlaying && layers.TryGetValue(y, out var layer))
+                Recheck(layer, y);
+            else
+                RefreshLayer(y);
+        }
         staleLayers.Clear();
+        staleCells.Clear();
     }
 
     private bool[,] NewLayerGrid()
@@ -223,10 +237,10 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
         return new bool[extent.X, extent.Z];
     }
 
-    private Mesh Bake(int y, bool[,] solid)
+    private Mesh Bake(int y, bool[,] solid, List<BlockData> crumbling)
     {
         var mesh = new Mesh { AssetName = BlockLayer.NameOf(y) };
-        Survey(y, solid, out _, out _);
+        Survey(y, solid, crumbling, out _, out _);
         Fill(mesh, solid, y);
         return mesh;
     }
@@ -275,14 +289,14 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
 
     /// <summary>Marks the cells that the layer's mesh draws, and hands the crumbling ones to their cubes.</summary>
     /// <returns>Whether any mark changed; if so, the corners of the cells that did, by x and z.</returns>
-    private bool Survey(int y, bool[,] solid, out Vector2Int low, out Vector2Int high)
+    private bool Survey(int y, bool[,] solid, List<BlockData> crumbling, out Vector2Int low, out Vector2Int high)
     {
         (low, high) = (new(int.MaxValue, int.MaxValue), new(int.MinValue, int.MinValue));
         var cubes = IsPlaying ? ModifiedBlocksManager.Current : null;
         double crumblesAt = cubes?.MaxAlpha ?? 0;
         var min = blockMap.minDiggingSize;
         var changed = false;
-        partlyDug.Clear();
+        crumbling.Clear();
         for (var x = 0; x < solid.GetLength(0); x++)
         for (var z = 0; z < solid.GetLength(1); z++)
         {
@@ -295,7 +309,7 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
             }
             solid[x, z] = whole;
         }
-        cubes?.CreateModifiedLayer(y, blockSize, partlyDug);
+        cubes?.CreateModifiedLayer(y, blockSize, crumbling);
         return changed;
 
         bool IsWhole(int x, int z)
@@ -306,8 +320,47 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
                 return false;
             if (block.Alpha.Value > crumblesAt)
                 return true;
-            partlyDug.Add(block);
+            crumbling.Add(block);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// What <see cref="RefreshLayer"/> does, for a layer of which only the cells hit since the last frame can have
+    /// changed: surveying all of a layer reads every cell of it, for each dug block.
+    /// </summary>
+    private void Recheck(BlockLayer layer, int y)
+    {
+        var cubes = ModifiedBlocksManager.Current;
+        double crumblesAt = cubes?.MaxAlpha ?? 0;
+        var (solid, crumbling) = (layer.Solid, layer.Crumbling);
+        var min = blockMap.minDiggingSize;
+        var changed = false;
+        var (low, high) = (new Vector2Int(int.MaxValue, int.MaxValue), new Vector2Int(int.MinValue, int.MinValue));
+        foreach (var block in staleCells)
+        {
+            var (x, z) = (block.Coords.X - min.X, block.Coords.Z - min.Z);
+            if (block.Coords.Y != y || (uint)x >= (uint)solid.GetLength(0) || (uint)z >= (uint)solid.GetLength(1))
+                continue;
+            var whole = block.Remains && block.Alpha.Value > crumblesAt;
+            if (solid[x, z] != whole)
+            {
+                changed = true;
+                low = new(Math.Min(low.X, x), Math.Min(low.Y, z));
+                high = new(Math.Max(high.X, x), Math.Max(high.Y, z));
+            }
+            solid[x, z] = whole;
+            var at = crumbling.BinarySearch(block, surveyOrder);
+            if (block.Remains && !whole && at < 0)
+                crumbling.Insert(~at, block);
+            else if ((whole || !block.Remains) && at >= 0)
+                crumbling.RemoveAt(at);
+        }
+        cubes?.CreateModifiedLayer(y, blockSize, crumbling);
+        if (changed && layer.generatedMesh is { } mesh)
+        {
+            Fill(mesh, solid, y);
+            Changed(CellsToWorld(new(low.X, y, low.Y), new(high.X + 1, y + 1, high.Y + 1)));
         }
     }
 

@@ -65,8 +65,19 @@ public sealed class TapProcessor : Component
 
         var strength = Maths.Clamp01(tapInterpolantCurve.Evaluate(tapInterpolant));
         var config = GameConfig.Instance;
-        TapSpeedMultiplier = 1 + strength * (config.tapMaxMoveSpeedMultiplier.AsFloat() - 1);
-        TapDigSpeedMultiplier = 1 + strength * (config.tapMaxDigSpeedMultiplier.AsFloat() - 1);
+        Boost(Parameters.Instance.TapSpeedMultiplier, 1 + strength * (config.tapMaxMoveSpeedMultiplier.AsFloat() - 1));
+        Boost(
+            Parameters.Instance.TapDigSpeedMultiplier,
+            1 + strength * (config.tapMaxDigSpeedMultiplier.AsFloat() - 1)
+        );
+    }
+
+    // Each write tells every worker and every sum built on the boost, and at rest it stays 1 frame after frame. While
+    // it lasts it is written even when level, since a worker that wakes meanwhile learns of it from the next write.
+    private static void Boost(IParameter boost, double value)
+    {
+        if (value > 1 || boost.Value.Value != value)
+            boost.Value = value;
     }
 
     protected override void OnDestroy() => InputManager.Current?.OnTap -= OnTap;
