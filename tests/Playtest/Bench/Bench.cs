@@ -17,6 +17,9 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
     public const string Site = "Green Palace";
 
     private const int WarmUpFrames = 120;
+
+    // The pools of coins, texts and sparks fill over the first seconds of play, each once.
+    private const int PlayWarmUpFrames = 600;
     private const int EmptyFrames = 600;
 
     private readonly Renderer renderer = new(window.Gl);
@@ -51,7 +54,7 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
             .With("PowerUpgrade", 200)
             .WithWorkers(most);
 
-        for (var i = 0; i < WarmUpFrames; i++)
+        for (var i = 0; i < PlayWarmUpFrames; i++)
             Frame(game);
         long allocated = 0;
         for (var i = 0; i < frames; i++)

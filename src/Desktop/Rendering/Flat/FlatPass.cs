@@ -31,8 +31,9 @@ internal sealed class FlatPass(Gpu gpu)
         buffer.Fill(vertices, indices);
         loadedVertexBytes = vertexBytes.Length;
         loadedLength = vertexBytes.Length + indexBytes.Length;
+        // Grown by doubling: an interface that gains a few triangles a frame would otherwise take a new copy each time.
         if (loaded.Length < loadedLength)
-            loaded = new byte[loadedLength];
+            loaded = new byte[(int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)loadedLength)];
         vertexBytes.CopyTo(loaded);
         indexBytes.CopyTo(loaded.AsSpan(loadedVertexBytes));
     }
