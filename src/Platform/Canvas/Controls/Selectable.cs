@@ -104,7 +104,10 @@ public abstract class Selectable : Component
         all.Clear();
         foreach (var (graphic, at) in Canvases.Flatten())
         {
-            if (at is { Opacity: > 0, Interactive: true } && graphic.Owner.Get<Selectable>() is { IsRunning: true } each)
+            if (
+                at is { Opacity: > 0, Interactive: true }
+                && graphic.Owner.Get<Selectable>() is { IsRunning: true } each
+            )
                 all.Add(each);
         }
         all.RemoveAll(each => !each.TakesFocus || !each.IsReachable());
@@ -112,7 +115,10 @@ public abstract class Selectable : Component
     }
 
     private bool IsReachable() =>
-        Transform is AnchoredRect box && box.ScreenCenter is var centre && Screen.SafeArea.Contains(centre) && IsAt(centre);
+        Transform is AnchoredRect box
+        && box.ScreenCenter is var centre
+        && Screen.SafeArea.Contains(centre)
+        && IsAt(centre);
 
     private bool IsUnderPointer() => IsAt(Input.Pointer);
 
