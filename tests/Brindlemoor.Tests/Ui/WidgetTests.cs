@@ -71,6 +71,36 @@ public sealed class WidgetTests : CanvasTest
         Assert.False(covered.HasFocus);
     }
 
+    [Fact]
+    public void Tab_scrolls_a_list_to_bring_the_button_it_reaches_into_sight()
+    {
+        var viewport = Solid(Root, 400, 300);
+        viewport.Owner.Add(new ClipMask());
+        var content = Child(viewport, 400, 0).Place(Anchors.TopEdge, Vector2.Zero, new(0, 0));
+        content.Pivot = new(0.5f, 1);
+        content.Owner.Add(new ColumnLayout { FitsContent = true });
+        viewport.Owner.Add(new ScrollView { Content = content, Viewport = viewport });
+        List<int> pressed = [];
+        var rows = Enumerable
+            .Range(1, 6)
+            .Select(row => Solid(content, 400, 120).Owner.Add(new RippleButton { onClick = () => pressed.Add(row) }))
+            .ToList();
+        Host.Step();
+        Assert.NotSame(rows[4].Owner, Pointer.TopAt(rows[4].Box.ScreenCenter)?.Owner);
+
+        List<bool> inSight = [];
+        for (var i = 0; i < 7; i++)
+        {
+            Host.Press(Key.Tab);
+            Host.Press(Key.Enter);
+            var focused = Assert.IsType<RippleButton>(Selectable.Focused);
+            inSight.Add(Pointer.TopAt(focused.Box.ScreenCenter)?.Owner == focused.Owner);
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 1], pressed);
+        Assert.All(inSight, Assert.True);
+    }
+
     [Theory]
     [InlineData(4, 0.1, 0)]
     [InlineData(5, 0.1, 1)]

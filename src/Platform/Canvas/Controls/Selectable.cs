@@ -37,6 +37,8 @@ public abstract class Selectable : Component
             return;
         Focused?.Blur();
         focused.Value.Value = this;
+        if (Transform is AnchoredRect box && ScrolledBy() is { } view)
+            view.Reveal(box);
         OnFocus();
     }
 
@@ -114,11 +116,20 @@ public abstract class Selectable : Component
         return all;
     }
 
+    // A control in a list counts as reachable while the list is, even scrolled out of sight: focusing it scrolls it in.
     private bool IsReachable() =>
         Transform is AnchoredRect box
-        && box.ScreenCenter is var centre
-        && Screen.SafeArea.Contains(centre)
-        && IsAt(centre);
+        && (
+            IsOnScreen(box) && IsAt(box.ScreenCenter)
+            || ScrolledBy() is { } view
+                && IsOnScreen(view.Viewport)
+                && Pointer.TopAt(view.Viewport.ScreenCenter)?.Transform.IsUnder(view.Viewport) == true
+        );
+
+    private static bool IsOnScreen(AnchoredRect box) => Screen.SafeArea.Contains(box.ScreenCenter);
+
+    private ScrollView? ScrolledBy() =>
+        Owner.GetInParents<ScrollView>() is { } view && Transform.IsUnder(view.Content) ? view : null;
 
     private bool IsUnderPointer() => IsAt(Input.Pointer);
 
