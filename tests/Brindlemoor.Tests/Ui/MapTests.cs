@@ -84,6 +84,26 @@ public class MapTests
         Assert.False(game.Wait(5).CanClick("LocationNotification"));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 1024)]
+    public void The_notice_on_the_way_to_Mars_covers_none_of_the_buttons_beside_it(int width, int height)
+    {
+        using var game = TestGame.Start(location: "Jungle", arrange: Shortcuts.SkipHints, screen: new(width, height));
+        game.FinishBuilding().Wait(1);
+
+        var notice = game.Find("LocationNotification");
+        var covered = Scenes
+            .AllObjects()
+            .Where(found =>
+                found.Get<RippleBase>() is { IsRunning: true } && !found.Transform.IsUnder(notice.Transform)
+            )
+            .Where(button => ScreenRect(button).Overlaps(ScreenRect(notice)))
+            .Select(button => button.Name);
+        Assert.Empty(covered);
+        Assert.True(game.CanClick("LocationNotification") && game.CanClick("DoubleGold"));
+    }
+
     [Fact]
     public void A_reward_shown_during_the_flight_does_not_leave_the_window_covered()
     {
@@ -94,5 +114,16 @@ public class MapTests
         game.Wait(3).Escape().Wait(4);
 
         Assert.Null(game.Popup);
+    }
+
+    private static Rect ScreenRect(SceneObject found)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        found.Box.WorldCorners(corners);
+        var canvas = found.GetInParents<Canvas>()!;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, canvas.Project(corner)), Vector2.Max(max, canvas.Project(corner)));
+        return Rect.FromMinMax(min, max);
     }
 }

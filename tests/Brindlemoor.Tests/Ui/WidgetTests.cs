@@ -30,6 +30,77 @@ public sealed class WidgetTests : CanvasTest
         Assert.Equal(2, clicks);
     }
 
+    [Fact]
+    public void Tab_reaches_the_buttons_that_can_be_pressed_in_order_and_Enter_or_Space_presses_the_one_it_reached()
+    {
+        List<string> pressed = [];
+        RippleButton Button(string name, float y)
+        {
+            var box = Solid(Root, 300, 120, y: y);
+            box.Owner.Name = name;
+            return box.Owner.Add(new RippleButton { onClick = () => pressed.Add(name) });
+        }
+        var buy = Button("Buy", 600);
+        var spent = Button("Spent", 400);
+        spent.invokeOnce = true;
+        Button("Disabled", 200).Interactive = false;
+        Button("Hidden", 0).Owner.SetActive(false);
+        var collect = Button("Collect", -200);
+        var covered = Button("Covered", -400);
+        Solid(Root, 400, 200, y: -400);
+        var close = Button("Close", -600);
+        Host.Step();
+
+        Host.Click(spent.Box.ScreenCenter);
+        Assert.Null(Selectable.Focused);
+        for (var i = 0; i < 4; i++)
+        {
+            Host.Press(Key.Tab);
+            Host.Press(i % 2 == 0 ? Key.Enter : Key.Space);
+        }
+        Assert.Equal(["Spent", "Buy", "Collect", "Close", "Buy"], pressed);
+
+        // Whatever comes over the button takes the keyboard from it, and a disabled one gives it up.
+        Solid(Root, 400, 200, y: 600);
+        Host.Press(Key.Enter);
+        Assert.Null(Selectable.Focused);
+        Host.Press(Key.Tab);
+        collect.Interactive = false;
+        Host.Press(Key.Enter);
+        Assert.Equal((null, 5), (Selectable.Focused, pressed.Count));
+        Assert.False(covered.HasFocus);
+    }
+
+    [Fact]
+    public void Tab_scrolls_a_list_to_bring_the_button_it_reaches_into_sight()
+    {
+        var viewport = Solid(Root, 400, 300);
+        viewport.Owner.Add(new ClipMask());
+        var content = Child(viewport, 400, 0).Place(Anchors.TopEdge, Vector2.Zero, new(0, 0));
+        content.Pivot = new(0.5f, 1);
+        content.Owner.Add(new ColumnLayout { FitsContent = true });
+        viewport.Owner.Add(new ScrollView { Content = content, Viewport = viewport });
+        List<int> pressed = [];
+        var rows = Enumerable
+            .Range(1, 6)
+            .Select(row => Solid(content, 400, 120).Owner.Add(new RippleButton { onClick = () => pressed.Add(row) }))
+            .ToList();
+        Host.Step();
+        Assert.NotSame(rows[4].Owner, Pointer.TopAt(rows[4].Box.ScreenCenter)?.Owner);
+
+        List<bool> inSight = [];
+        for (var i = 0; i < 7; i++)
+        {
+            Host.Press(Key.Tab);
+            Host.Press(Key.Enter);
+            var focused = Assert.IsType<RippleButton>(Selectable.Focused);
+            inSight.Add(Pointer.TopAt(focused.Box.ScreenCenter)?.Owner == focused.Owner);
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 1], pressed);
+        Assert.All(inSight, Assert.True);
+    }
+
     [Theory]
     [InlineData(4, 0.1, 0)]
     [InlineData(5, 0.1, 1)]

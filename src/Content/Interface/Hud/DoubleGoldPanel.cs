@@ -10,6 +10,9 @@ public static class DoubleGoldPanel
 {
     private const float Width = 296;
 
+    /// <summary>From the side of the screen to the right end of the tabs, with the badge that stands out of the offer.</summary>
+    public const float Reach = Width + 16;
+
     // A tab's left end lies beyond the edge of the screen, so only its right corners are round.
     private const float Overhang = 50;
 

@@ -9,6 +9,9 @@ public sealed class SideColumn
     private const float Height = Size + 12;
     private const float Spacing = 16;
 
+    /// <summary>From the side of the screen to the inner side of the buttons.</summary>
+    public const float Reach = HeadsUpDisplay.EdgeX + Size / 2;
+
     private readonly AnchoredRect column;
 
     public SideColumn(AnchoredRect hud)

@@ -7,6 +7,8 @@ namespace Brindlemoor.Content.Interface;
 /// <summary>Builds the map popup, its side button and the notice about the way to Mars.</summary>
 public static class MapScreen
 {
+    private const float NoticeGap = 12;
+
     public static LocationPopup Popup()
     {
         var frame = new PopupFrame("LocationPopup", Keys.LOCATION_Map, 980, 1560);
@@ -41,19 +43,23 @@ public static class MapScreen
 
     /// <summary>
     /// A card that waits above the top of the window and slides down to just below the level bar, so it never hides the
-    /// counters that the finished building's coins fly to; narrow enough to clear the buttons at the right.
+    /// counters that the finished building's coins fly to. It stands in the room between the tabs along the left edge
+    /// and the buttons along the right, and so covers none of them.
     /// </summary>
     public static void AddNotification(AnchoredRect parent)
     {
-        var card = parent.Card(760, 170).Named("LocationNotification").At(Anchors.Top, 0, 120);
-        card.Picture(Icons.Rocket, 116).At(Anchors.Left, 90, 8);
-        card.Picture(Icons.Mars, 104).At(Anchors.Right, -86, 8);
-        var description = card.Text("", 46, 500).Lines(2).At(0, 8);
+        const float left = DoubleGoldPanel.Reach + NoticeGap;
+        const float right = SideColumn.Reach + NoticeGap;
+        var width = Canvas.ReferenceSize.X - left - right;
+        var card = parent.Card(width, 170).Named("LocationNotification").At(Anchors.Top, (left - right) / 2, 120);
+        card.Picture(Icons.Rocket, 100).At(Anchors.Left, 70, 8);
+        card.Picture(Icons.Mars, 90).At(Anchors.Right, -64, 8);
+        var description = card.Text("", 46, width - 250).Lines(2).At(0, 8);
         var notification = card.With(
             new LocationNotification
             {
                 description = description,
-                showY = -345,
+                showY = -355,
                 animateTime = 0.5f,
                 showTime = 4,
             }

@@ -113,7 +113,7 @@ public static class WorkerScreen
             .Tint($"{Rank}.{nameof(ItemRank.color)}", rank.Owner.Require<Image>())
             .Shows($"{Skin}.{nameof(WorkerSkin.Selected)}", worn)
             .Shows(nameof(cell.CanUnlock), fresh)
-            .Copying(nameof(cell.Interactable), press, nameof(press.interactable));
+            .Copying(nameof(cell.Interactable), press, nameof(press.Interactive));
         return cell;
     }
 }

@@ -137,8 +137,8 @@ public sealed class Dropdown : Selectable, IClickHandler
     }
 
     // The open list lies elsewhere on the canvas, and is as much the dropdown's as its box.
-    protected override bool IsUnderPointer() =>
-        base.IsUnderPointer() || shade is not null && Pointer.TopAt(Input.Pointer)?.Transform.IsUnder(shade) == true;
+    protected override bool IsAt(Vector2 point) =>
+        base.IsAt(point) || shade is not null && Pointer.TopAt(point)?.Transform.IsUnder(shade) == true;
 
     private void Step(int index)
     {

@@ -67,6 +67,26 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     private float Overshoot => Distance - Math.Clamp(Distance, 0, Range);
 
+    /// <summary>Moves the content at once just so far that a box in it is in sight from end to end.</summary>
+    public void Reveal(AnchoredRect box)
+    {
+        Layout.ArrangePending();
+        Span<Vector3> corners = stackalloc Vector3[4];
+        box.WorldCorners(corners);
+        var (low, high) = (float.MaxValue, float.MinValue);
+        foreach (var corner in corners)
+        {
+            var along = Viewport.PointToLocal(corner)[Axis];
+            (low, high) = (MathF.Min(low, along), MathF.Max(high, along));
+        }
+
+        // How far the box must move, up or to the right, to come into sight.
+        var (start, end) = (Viewport.Rect.Min[Axis], Viewport.Rect.Max[Axis]);
+        var shift = low < start ? start - low : MathF.Min(end - high, 0);
+        speed = 0;
+        Distance = Math.Clamp(Distance + (IsHorizontal ? -shift : shift), 0, Range);
+    }
+
     public void OnDragStart(PointerEvent pointer) => (dragging, speed) = (true, 0);
 
     public void OnDrag(PointerEvent pointer)

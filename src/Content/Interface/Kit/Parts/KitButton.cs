@@ -36,8 +36,8 @@ public sealed class KitButton : Component
     /// <summary>When off, the button is grey and ignores presses.</summary>
     public bool Available
     {
-        get => Ripple.interactable;
-        set => Lit = Ripple.interactable = value;
+        get => Ripple.Interactive;
+        set => Lit = Ripple.Interactive = value;
     }
 
     /// <summary>Sets what a click does, for a button made before the component that it calls.</summary>
