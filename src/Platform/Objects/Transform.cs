@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlemoor.Platform;
 
 /// <summary>An object's place in the tree and in space: y up, z forward, left-handed.</summary>
@@ -182,7 +184,7 @@ public class Transform : IDestroyable
         if (stale)
             return;
         stale = true;
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.Invalidate();
     }
 
