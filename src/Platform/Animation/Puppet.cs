@@ -13,6 +13,10 @@ internal sealed class Puppet
     private readonly Vector3[] shownAngles;
     private readonly Quaternion[] shownRotations;
 
+    // A figure plays one clip for many frames on end, so the last one's tracks are kept to hand.
+    private PoseClip? boundClip;
+    private (int Slot, Curve Curve)[] bound = [];
+
     /// <summary>Tracks for parts that the figure lacks are ignored, so one clip fits figures with and without wings.</summary>
     public Puppet(Transform root, IEnumerable<PoseClip> clips)
     {
@@ -49,8 +53,10 @@ internal sealed class Puppet
     /// <param name="weight">0 shows the held pose and 1 the clip's.</param>
     public void Pose(PoseClip clip, float time, float weight)
     {
+        if (clip != boundClip)
+            (boundClip, bound) = (clip, bindings[clip]);
         rest.CopyTo(current, 0);
-        foreach (var (slot, curve) in bindings[clip])
+        foreach (var (slot, curve) in bound)
             current[slot] = curve.Evaluate(time);
         for (var i = 0; weight < 1 && i < current.Length; i++)
             current[i] = float.Lerp(held[i], current[i], weight);

@@ -12,6 +12,7 @@ public sealed class Engine : IDisposable
     {
         Setup = setup;
         ScreenSize = setup.ScreenSize;
+        Routines = new(Clock);
     }
 
     public static Engine Current => current.Value ?? throw new InvalidOperationException("The engine is not running.");
@@ -38,7 +39,7 @@ public sealed class Engine : IDisposable
 
     internal Stage Stage { get; } = new();
 
-    internal RoutineScheduler Routines { get; } = new();
+    internal RoutineScheduler Routines { get; }
 
     /// <summary>Starts from a clean slate: all state kept in a <see cref="PerBoot{T}"/> is forgotten.</summary>
     public static Engine Boot(HostSetup setup)

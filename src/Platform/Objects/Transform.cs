@@ -8,7 +8,14 @@ public class Transform : IDestroyable
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld;
-    private bool stale = true;
+
+    // The world matrix is worked out when asked for, and kept with what it was worked out from: this transform's own
+    // count of changes, which a change of parent adds to as well, and the parent's count of matrices made. Moving a
+    // figure then costs the same however many parts it has, where telling every part below would touch each one.
+    private int changes;
+    private int madeFromChanges = -1;
+    private int madeFromParent;
+    private int made;
 
     public SceneObject Owner { get; internal set; } = null!;
 
@@ -105,8 +112,14 @@ public class Transform : IDestroyable
     {
         get
         {
-            if (stale)
-                Recompute();
+            if (Parent is { } parent)
+            {
+                ref readonly var outer = ref parent.LocalToWorld;
+                if (madeFromChanges != changes || madeFromParent != parent.made)
+                    Recompute(outer, parent);
+            }
+            else if (madeFromChanges != changes)
+                Recompute(Matrix4x4.Identity, null);
             return ref localToWorld;
         }
     }
@@ -166,25 +179,18 @@ public class Transform : IDestroyable
         Parent?.children.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = null;
+        changes++;
     }
 
     internal Transform CloneBlank()
     {
         var clone = (Transform)MemberwiseClone();
-        (clone.Parent, clone.children, clone.stale) = (null, [], true);
+        (clone.Parent, clone.children, clone.madeFromChanges) = (null, [], -1);
         return clone;
     }
 
-    /// <summary>Forgets the world matrix here and below.</summary>
-    protected void Invalidate()
-    {
-        // Nothing under a stale transform is fresh, so a limb that nobody draws costs one test to move.
-        if (stale)
-            return;
-        stale = true;
-        foreach (var child in children)
-            child.Invalidate();
-    }
+    /// <summary>Outdates the world matrix here and, through it, below.</summary>
+    protected void Invalidate() => changes++;
 
     protected virtual void OnParentChanged() { }
 
@@ -199,11 +205,11 @@ public class Transform : IDestroyable
             LocalScale = scale / outer;
     }
 
-    private void Recompute()
+    private void Recompute(in Matrix4x4 outer, Transform? parent)
     {
         var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         local.Translation = LocalPosition;
-        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-        stale = false;
+        localToWorld = parent is null ? local : local * outer;
+        (madeFromChanges, madeFromParent, made) = (changes, parent?.made ?? 0, made + 1);
     }
 }

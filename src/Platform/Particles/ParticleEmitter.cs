@@ -152,10 +152,11 @@ public sealed class ParticleEmitter : Component
     private void Age(float seconds)
     {
         var kept = 0;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        var all = CollectionsMarshal.AsSpan(particles);
+        foreach (ref readonly var particle in all)
         {
             if (particle.RemainingLife > seconds)
-                particles[kept++] = particle with { Age = particle.Age + seconds };
+                all[kept++] = particle with { Age = particle.Age + seconds };
         }
         particles.RemoveRange(kept, particles.Count - kept);
     }

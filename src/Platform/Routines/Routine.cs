@@ -7,17 +7,19 @@ public sealed class Routine : IShared
     private const double Slack = 1e-6;
 
     private readonly FrameClock clock;
+    private readonly RoutineScheduler scheduler;
     private IEnumerator<Wait> steps;
     private Stack<IEnumerator<Wait>>? callers;
     private Wait wait;
     private int waitFrame;
     private double due;
 
-    internal Routine(Component host, IEnumerator<Wait> steps, FrameClock clock)
+    internal Routine(Component host, IEnumerator<Wait> steps, FrameClock clock, RoutineScheduler scheduler)
     {
         Host = host;
         this.steps = steps;
         this.clock = clock;
+        this.scheduler = scheduler;
         host.RoutineCount++;
     }
 
@@ -25,7 +27,13 @@ public sealed class Routine : IShared
 
     internal Component Host { get; }
 
-    internal bool AwaitsEndOfFrame => wait.Kind == WaitKind.EndOfFrame;
+    internal WaitKind WaitKind => wait.Kind;
+
+    /// <summary>When a wait of seconds is over, on the clock that the wait counts by.</summary>
+    internal double Due => due;
+
+    /// <summary>The frame in which the routine last came to a wait.</summary>
+    internal int WaitFrame => waitFrame;
 
     /// <summary>Ends it at its current wait; nothing after that wait runs.</summary>
     public void Stop()
@@ -34,12 +42,7 @@ public sealed class Routine : IShared
             return;
         IsRunning = false;
         Host.RoutineCount--;
-    }
-
-    internal void ResumeIfDue()
-    {
-        if (IsRunning && waitFrame != clock.Frame && IsTimeUp())
-            Resume();
+        scheduler.Forget(this);
     }
 
     internal void Resume()
@@ -54,15 +57,6 @@ public sealed class Routine : IShared
             Log.Exception(e, Host);
         }
     }
-
-    private bool IsTimeUp() =>
-        wait.Kind switch
-        {
-            WaitKind.EndOfFrame => false,
-            WaitKind.Seconds => clock.Now >= due,
-            WaitKind.RealSeconds => clock.RealNow >= due,
-            _ => true,
-        };
 
     private bool IsBlocked() =>
         wait.Subject switch

@@ -84,6 +84,29 @@ public sealed class ObjectLifeTests : EngineTest
     }
 
     [Fact]
+    public void A_world_place_read_once_follows_every_later_move_above_it_and_every_change_of_parent()
+    {
+        var top = Scenes.Create("top").Transform;
+        var middle = top.Owner.AddChild("middle").Transform;
+        var leaf = middle.Owner.AddChild("leaf").Transform;
+        var other = Scenes.Create("other").Transform;
+        (middle.LocalPosition, leaf.LocalPosition, other.Position) = (Vector3.UnitX, Vector3.UnitY, new(0, 0, 5));
+        Assert.Equal(new Vector3(1, 1, 0), leaf.Position);
+
+        top.Position = new(10, 0, 0);
+        Assert.Equal(new Vector3(11, 1, 0), leaf.Position);
+        top.LocalScale = new(2);
+        Assert.Equal(new Vector3(12, 2, 0), leaf.Position);
+
+        leaf.SetParent(other);
+        Assert.Equal(new Vector3(0, 1, 5), leaf.Position);
+        leaf.SetParent(middle);
+        Assert.Equal(new Vector3(12, 2, 0), leaf.Position);
+        leaf.SetParent(null);
+        Assert.Equal(Vector3.UnitY, leaf.Position);
+    }
+
+    [Fact]
     public void Routines_keep_their_timing_and_die_with_their_host()
     {
         var host = Place(new Witness("w", new Journal()));
