@@ -204,6 +204,25 @@ public sealed class RendererTests : RendererTest
     }
 
     [Fact]
+    public void What_has_kept_still_inside_a_hiding_volume_is_left_out_once_it_has_settled()
+    {
+        Floor.IsStatic = true;
+        var tile = Tile(new Vector3(5, 0.1f, 3), 2, Color.Red, Shading.Unlit);
+        tile.CastsShadow = false;
+        var floor = Seen(0, 0);
+        var volume = new BoxVolume(Bounds.FromMinMax(new(3, -1, 1), new(7, 1, 5)));
+        HidingVolumes.Add(volume);
+        AssertNear(Color.Red, Seen(5, 3));
+
+        for (var i = 0; i < 60; i++)
+            Renderer.CaptureScreen();
+        AssertNear(floor, Seen(5, 3));
+
+        HidingVolumes.Remove(volume);
+        AssertNear(Color.Red, Seen(5, 3));
+    }
+
+    [Fact]
     public void Drawing_allocates_nothing()
     {
         Place(new Sky());

@@ -17,6 +17,11 @@ public sealed class GroundCoverTests : EngineTest
     [InlineData(2.2f, 2.2f, 2.2f, 2.8f, 2.8f, 2.8f, false)] // in the dug cell
     [InlineData(1.2f, 2.2f, 2.2f, 2, 2.8f, 2.8f, false)] // on the face that digging opened
     [InlineData(1.2f, 1.2f, 2.2f, 1.8f, 1.8f, 2.8f, true)] // next to it, but not on it
+    [InlineData(0, 1, 0, 3, 1, 3, true)] // a face between two whole layers, out to the ground's edges
+    [InlineData(0, 2, 0, 2, 2, 2, true)] // a face that only meets the dug cell at a corner
+    [InlineData(0, 2, 0, 3, 2, 3, false)] // a face under the dug cell
+    [InlineData(2, 2, 2, 2, 3, 3, false)] // the face that digging opened
+    [InlineData(0, 0, 0, 3, 3, 0, false)] // the ground's outer wall
     public void The_ground_hides_what_lies_wholly_inside_its_whole_cells(
         float x0,
         float y0,

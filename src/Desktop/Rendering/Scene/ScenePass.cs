@@ -64,7 +64,9 @@ internal sealed class ScenePass(Gpu gpu)
     )
     {
         geometry.Commit(Viewpoint.Of(camera, sun));
-        // Only the still set is worth it: what moves is rebaked every frame, and is seldom buried.
+        // Not what moves: it is rebaked every frame, and is seldom buried. The settled ground's layers are, under the
+        // layer above them and between their own rectangles.
+        geometry.Settled.Hide(camera, hiding);
         geometry.Still.Hide(camera, hiding);
         gpu.Lap("gather");
         if (geometry.Extent.IsEmpty)

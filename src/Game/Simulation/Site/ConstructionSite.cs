@@ -177,8 +177,10 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
         var (min, max) = (blockMap.minDiggingSize, blockMap.maxDiggingSize);
         var cells = LayerCells;
         var local = box.Transformed(WorldToLayers());
-        var low = Vector3Int.Floor((local.Min - layerBounds.Min) / layerBounds.Size * cells - new Vector3(CellSlack));
-        var high = Vector3Int.Floor((local.Max - layerBounds.Min) / layerBounds.Size * cells + new Vector3(CellSlack));
+        var (lowest, highest) = (InCells(local.Min, cells), InCells(local.Max, cells));
+        var slack = Slack(highest - lowest);
+        var low = Vector3Int.Floor(lowest - slack);
+        var high = Vector3Int.Floor(highest + slack);
         if (low.X < 0 || low.Z < 0 || high.X >= cells.X || high.Z >= cells.Z || low.Y < min.Y || high.Y >= max.Y)
             return false;
 
@@ -268,6 +270,18 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
         while (changes.Count > KeptChanges)
             changes.Dequeue();
     }
+
+    // A face that lies in a plane between cells is hidden by the cells on both sides of it, whatever its edges touch:
+    // the layers' rectangles show such faces between each other and under the layer above. Across it the slack looks
+    // at both sides; along it the slack keeps to the cells it covers.
+    private static Vector3 Slack(Vector3 size) =>
+        size.X < CellSlack || size.Y < CellSlack || size.Z < CellSlack
+            ? new Vector3(Across(size.X), Across(size.Y), Across(size.Z))
+            : new Vector3(CellSlack);
+
+    private static float Across(float size) => size < CellSlack ? CellSlack : -CellSlack;
+
+    private Vector3 InCells(Vector3 local, Vector3 cells) => (local - layerBounds.Min) / layerBounds.Size * cells;
 
     private static bool Shows(Camera camera, BlockLayer layer) =>
         layer.generatedMesh is not null && layer.mr.IsRunning && camera.Sees(layer.Owner.Layer);
