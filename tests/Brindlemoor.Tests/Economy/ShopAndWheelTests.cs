@@ -105,6 +105,36 @@ public sealed class ShopAndWheelTests
     }
 
     [Fact]
+    public void The_jackpot_grows_with_every_miss_keeps_its_sum_over_a_restart_and_starts_again_once_won()
+    {
+        using var game = Start();
+        var jackpot = Assert.IsType<SpinItemJackpotData>(SpinItemManager.Instance.Item(0));
+        var (first, step) = (jackpot.value.Value, jackpot.increment.Value);
+        SpinItemManager.Instance.FreeSpinCount = 3;
+
+        game.Click("Wheel");
+        for (var miss = 1; miss <= 2; miss++)
+        {
+            LandOn(1);
+            game.Click("FreeSpin").Wait(4).Click("Claim").Wait(1);
+            Assert.Equal($"+{first + miss * step}", game.TextOf("Sector0"));
+        }
+
+        game.Restart();
+        LandOn(0);
+        game.Click("Wheel").Click("FreeSpin").Wait(4).Click("Claim").Wait(4);
+        Assert.Equal(first + 2 * step, game.Diamonds);
+        Assert.Equal($"+{first}", game.TextOf("Sector0"));
+
+        // Every weight but the one sector's is 0.
+        static void LandOn(int sector)
+        {
+            foreach (var (index, prize) in SpinItemManager.Instance.datas.Index())
+                prize.probability = index == sector ? 1 : 0;
+        }
+    }
+
+    [Fact]
     public void Only_a_finished_video_uses_a_spin_and_the_refill_does_not_add_up()
     {
         using var game = Start();
