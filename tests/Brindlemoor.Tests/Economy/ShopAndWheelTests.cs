@@ -44,6 +44,29 @@ public sealed class ShopAndWheelTests
         Assert.True(PowerUpManager.Instance.VideoSpeed.Activated);
     }
 
+    [Fact]
+    public void The_notice_of_a_bought_boost_counts_it_down_and_leaves_with_it()
+    {
+        using var game = Start(diamonds: 100);
+        game.Click("Shop").Click("Booster2/Buy");
+        var notice = Assert.IsType<NoticePowerPopup>(game.Popup);
+        var badge = notice.boosterIcon.factorView;
+        Assert.Equal(("x3", GameConfig.Instance.powerColors[1]), (badge.Text, badge.Color));
+        Assert.False(notice.strengthIcon.Owner.IsActive);
+        var remaining = game.TextOf("NoticePowerPopup/Remaining");
+        game.Wait(2);
+        Assert.NotEqual(remaining, game.TextOf("NoticePowerPopup/Remaining"));
+
+        game.WaitUntil(() => game.Popup is not NoticePowerPopup, 301);
+        Assert.False(PowerUpManager.Instance.VideoSpeed.Activated);
+        Assert.True(game.CanClick("Booster2/Buy"));
+
+        // Over before it is shown, it does not stay.
+        PopupController.Instance.ShowPowerNoticePopup(new NoticeData { type = NoticeType.Strength, factor = 2 });
+        game.Wait(0.5);
+        Assert.IsType<ShopPopup>(game.Popup);
+    }
+
     [Theory]
     [InlineData(9, 1)]
     [InlineData(-4, 0)]

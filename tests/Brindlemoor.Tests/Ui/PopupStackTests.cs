@@ -34,22 +34,31 @@ public sealed class PopupStackTests : EngineTest
     private PopupContainer Stack => controller.Container;
 
     [Theory]
-    [InlineData(false, true, "begin shown paused resumed")]
-    [InlineData(false, false, "begin shown resumed-active")]
-    [InlineData(true, true, "begin shown begin-dismiss dismissed")]
-    public void The_opener_decides_what_becomes_of_the_popup_beneath(bool dismiss, bool pause, string steps)
+    [InlineData(false, true, true, "begin shown paused resumed")]
+    [InlineData(false, false, true, "begin shown resumed-active")]
+    [InlineData(true, true, true, "begin shown begin-dismiss dismissed")]
+    [InlineData(true, true, false, "begin shown paused resumed")]
+    [InlineData(true, false, false, "begin shown resumed-active")]
+    public void The_opener_decides_what_becomes_of_the_popup_beneath(
+        bool dismiss,
+        bool pause,
+        bool dismissable,
+        string steps
+    )
     {
         Time.Scale = 0;
+        first.dismissable = dismissable;
         Open<First>();
         Open<Second>(dismiss, pause);
-        Assert.Equal(!dismiss && !pause, first.Owner.IsActive);
+        var replaced = dismiss && dismissable;
+        Assert.Equal(!replaced && !pause, first.Owner.IsActive);
 
         Stack.Pop();
         Host.Run(0.5);
 
         Assert.Equal(steps, first.Steps);
-        Assert.Equal(!dismiss, first.Owner.IsActive);
-        Assert.Equal(!dismiss, blur.Enabled);
+        Assert.Equal(!replaced, first.Owner.IsActive);
+        Assert.Equal(!replaced, blur.Enabled);
         Assert.False(Stack.RayCastBlocker.Enabled);
     }
 
