@@ -34,9 +34,11 @@ public class DataStorage<TData>
 
     public virtual void Save() => Save(Path);
 
+    /// <summary>Replaces the data and saves it. Null is refused before anything is written.</summary>
     public void Save(TData data)
     {
-        Data = data ?? throw new ArgumentNullException(nameof(data), "Cannot save NULL to " + Path);
+        // Without a parameter name the message stays exactly as written, with no suffix of the runtime's own.
+        Data = data ?? throw new ArgumentNullException(null, "Cannot save NULL to " + Path);
         Save(Path);
     }
 

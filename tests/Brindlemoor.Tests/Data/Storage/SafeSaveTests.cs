@@ -26,6 +26,19 @@ public sealed class SafeSaveTests : StorageTest
         Assert.Equal([File], Files.Contents.Keys);
     }
 
+    [Fact]
+    public void Saving_nothing_is_refused_with_its_path_and_writes_nothing()
+    {
+        var store = Open();
+        store.SetInt("kept", 1);
+
+        var refusal = Assert.Throws<ArgumentNullException>(() => store.Save((Dictionary<string, object?>)null!));
+
+        Assert.Equal("Cannot save NULL to save", refusal.Message);
+        Assert.Equal(1, store.GetInt("kept"));
+        Assert.Empty(Files.Contents);
+    }
+
     [Theory]
     [MemberData(nameof(Faults))]
     public void A_save_that_fails_or_is_cut_off_at_any_operation_leaves_the_old_or_the_new(Start start, bool powerCut)
