@@ -12,9 +12,6 @@ namespace Brindlemoor.Simulation;
 public sealed class ConstructionController : Component
 {
     private const double QuietSecondsAfterAd = 10;
-    private const double ShortestPaidAbsence = 120;
-    private const double LongestPaidAbsence = 3600;
-    private const float OfflineShare = 1f / 12;
 
     public required Template<ParticleEmitter> levelCompletedParticlePrefab;
 
@@ -144,14 +141,14 @@ public sealed class ConstructionController : Component
     public OfflinePopup.OfflineData? GetOfflineResult()
     {
         var away = WorldManager.Instance.CurrentWorld.TimeSinceLastActive;
-        var seconds = Math.Min(away, LongestPaidAbsence);
-        if (seconds <= ShortestPaidAbsence)
+        var seconds = Math.Min(away, Constants.OfflineMaxDuration);
+        if (seconds <= Constants.OfflineMinDuration)
         {
             Logger.Log(nameof(LocationManager), $"Offline for {seconds}. No bonus");
             return null;
         }
 
-        var gold = LocationManager.Instance.IncomForSeconds(seconds) * (SecuredDouble)OfflineShare;
+        var gold = LocationManager.Instance.IncomForSeconds(seconds) * (SecuredDouble)Constants.OfflineGoldFactor;
         if (gold.Value >= 1)
         {
             Logger.Log(nameof(LocationManager), $"Offline for {seconds}. Bonus ({gold})");
