@@ -61,5 +61,22 @@ public sealed class EventBusTests : EngineTest
         ExpectError("snapped");
     }
 
+    [Fact]
+    public void An_action_may_queue_another_which_waits_behind_those_already_queued()
+    {
+        var executor = Place(new MainThreadExecutor());
+        executor.Queue(() =>
+        {
+            heard += "a";
+            executor.Queue(() => heard += "c");
+        });
+        executor.Queue(() => heard += "b");
+
+        Host.Step(2);
+        Assert.Equal("ab", heard);
+        Host.Step();
+        Assert.Equal("abc", heard);
+    }
+
     private void Hear(EventType key, object? data) => heard += "x";
 }

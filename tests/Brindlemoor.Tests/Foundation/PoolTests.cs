@@ -41,4 +41,39 @@ public sealed class PoolTests : EngineTest
         Host.Step();
         Assert.Equal([true, false], spawned.Select(copy => copy.Exists()));
     }
+
+    [Fact]
+    public void Handlers_hear_a_spawn_once_it_is_in_place_and_a_give_back_before_it_is_put_away()
+    {
+        var worker = new Template<Recorder>(() => new SceneObject("worker").Add(new Recorder()));
+        var village = Scenes.Create("village").Transform;
+        List<string> givenBack = [];
+        PoolingMaster.onDispawn += gone => givenBack.Add(gone.Name);
+
+        var spawned = PoolingMaster.Spawn(worker, village);
+        spawned.Despawn();
+        Assert.Same(spawned, PoolingMaster.Spawn(worker, village));
+
+        // An object that the pool never made has no template to go back to.
+        var stranger = Scenes.Create("stranger");
+        stranger.Despawn();
+        Host.Step();
+
+        Assert.Equal(
+            ["spawned, active under village", "given back, active under village", "spawned, active under village"],
+            Logged.Select(entry => entry.Message).Where(message => message.Contains(" under "))
+        );
+        Assert.Equal(["worker", "stranger"], givenBack);
+        Assert.False(stranger.Exists());
+    }
+
+    private sealed class Recorder : Component, ISpawnHandler, IDespawnHandler
+    {
+        public void OnSpawn() => Tell("spawned");
+
+        public void OnDespawn() => Tell("given back");
+
+        private void Tell(string what) =>
+            Log.Info($"{what}, {(Owner.IsActiveInScene ? "active" : "inactive")} under {Transform.Parent?.Owner.Name}");
+    }
 }

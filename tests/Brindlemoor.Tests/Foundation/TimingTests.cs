@@ -25,6 +25,23 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void A_delay_counts_real_or_game_time_and_one_stopped_early_never_calls()
+    {
+        var executor = Place(new Executor());
+        List<string> calls = [];
+        executor.Delay(2, () => calls.Add("real"), isRealtime: true);
+        executor.Delay(2, () => calls.Add("game"));
+        executor.Delay(1, () => calls.Add("stopped"), isRealtime: true).Stop();
+
+        Time.Scale = 0;
+        Host.Run(3);
+        Assert.Equal(["real"], calls);
+        Time.Scale = 1;
+        Host.Run(3);
+        Assert.Equal(["real", "game"], calls);
+    }
+
+    [Fact]
     public void Time_scale_requests_multiply_and_each_is_removed_once()
     {
         var removals = 0;

@@ -49,6 +49,26 @@ public class DebugMenuTests
     }
 
     [Fact]
+    public void The_quality_switch_brings_out_the_quality_panel_whose_slider_makes_it_see_through()
+    {
+        using var game = TestGame.Start(dev: true);
+
+        game.ShowDebugPanel().Click("Debug panel/Quality");
+        var quality = Scenes.Find<Brindlemoor.Tools.QualityControl>()!;
+        var background = quality.Owner.Require<Image>();
+        var colour = background.Color;
+        quality.alphaSlider.Value = 0.4f;
+        Assert.Equal(colour with { A = 0.4f }, background.Color);
+
+        // Put away and brought out again, its slider shows how see-through it was left.
+        game.Click("Debug panel/Quality");
+        Assert.False(quality.Owner.IsActive);
+        quality.alphaSlider.SetWithoutNotify(1);
+        game.Click("Debug panel/Quality");
+        Assert.Equal(0.4f, quality.alphaSlider.Value);
+    }
+
+    [Fact]
     public void The_test_suite_switch_asks_the_ad_network_for_its_own_check()
     {
         using var game = TestGame.Start(dev: true);
