@@ -147,7 +147,8 @@ public abstract class Selectable : Component
     /// <summary>
     /// Sorts the controls from the top of the screen down, and from left to right along each row. Controls whose
     /// rectangles overlap from top to bottom are on one row, and those that are to be reached last come after all the
-    /// others. Controls that cannot be told apart keep the order they were drawn in; one above another in a row keep theirs from the top.
+    /// others. Controls that cannot be told apart keep the order they were drawn in; those one above another in a row
+    /// keep theirs from the top.
     /// </summary>
     private static void InReadingOrder(List<Selectable> controls, IReadOnlyDictionary<Selectable, Rect> bounds)
     {
