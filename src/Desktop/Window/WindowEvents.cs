@@ -21,14 +21,14 @@ public sealed unsafe class WindowEvents(GameWindow window, Engine engine)
         engine.Resize(window.Layout.ScreenSize);
     }
 
-    private static Key Translate(SDL_Keycode code) =>
-        code switch
+    private static Key Translate(in SDL_KeyboardEvent key) =>
+        key.key switch
         {
             SDL_Keycode.SDLK_ESCAPE => Key.Escape,
             SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
             SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
             SDL_Keycode.SDLK_DELETE => Key.Delete,
-            SDL_Keycode.SDLK_TAB => Key.Tab,
+            SDL_Keycode.SDLK_TAB => (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? Key.BackTab : Key.Tab,
             SDL_Keycode.SDLK_SPACE => Key.Space,
             SDL_Keycode.SDLK_LEFT => Key.Left,
             SDL_Keycode.SDLK_RIGHT => Key.Right,
@@ -62,7 +62,7 @@ public sealed unsafe class WindowEvents(GameWindow window, Engine engine)
                 engine.Input.TurnWheel(e.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN
-                when Translate(e.key.key) is not Key.None and var key && (!e.key.repeat || Repeats(key)):
+                when Translate(e.key) is not Key.None and var key && (!e.key.repeat || Repeats(key)):
                 engine.Input.PressKey(key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:

@@ -9,6 +9,9 @@ public enum Key
     Backspace,
     Delete,
     Tab,
+
+    /// <summary>Tab with Shift held.</summary>
+    BackTab,
     Space,
     Left,
     Right,

@@ -41,6 +41,21 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void The_ornament_hint_leaves_the_badges_of_running_boosts_in_sight()
+    {
+        using var game = TestGame.Start(location: "Jungle 2", gold: 100_000);
+        PowerUpManager.Instance.VideoSpeed.Activate(100, 3);
+        PowerUpManager.Instance.VideoPower.Activate(100, 4);
+        game.DigAway(LocationManager.Instance.CurrentLocation.SortedOrnaments[0].percentRequired).Wait(0.5);
+        Assert.True(game.Shows("BuyOrnament hint"));
+
+        var words = ScreenRect(game.Find("BuyOrnament hint/Pill").Box);
+        Assert.All(["SpeedBoost", "PowerBoost"], badge =>
+            Assert.False(ScreenRect(game.Find(badge).Box).Overlaps(words), badge)
+        );
+    }
+
+    [Fact]
     public void The_wake_hint_shows_while_a_worker_sleeps_and_goes_with_him()
     {
         using var game = TestGame.Start().With("StaminaUpgrade", 5);
@@ -51,5 +66,12 @@ public sealed class HintTests
 
         Assert.False(game.Shows("ZZButton hint"));
         Assert.True(GetActionFinished(TutorialAction.ZZButton));
+    }
+
+    private static Rect ScreenRect(AnchoredRect box)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        box.WorldCorners(corners);
+        return Rect.FromMinMax(Canvas.ToScreen(corners[0]), Canvas.ToScreen(corners[2]));
     }
 }

@@ -72,6 +72,44 @@ public sealed class WidgetTests : CanvasTest
     }
 
     [Fact]
+    public void Tab_goes_in_reading_order_whatever_the_drawing_order_with_the_close_button_last_and_Shift_goes_back()
+    {
+        RippleButton Button(string name, float x, float y, float height = 100)
+        {
+            var box = Solid(Root, 200, height, x, y);
+            box.Owner.Name = name;
+            return box.Owner.Add(new RippleButton());
+        }
+
+        // Drawn out of order. Left and Right overlap from top to bottom, and so make one row although Right stands
+        // higher; Tall overlaps both Upper and Lower, which share its row.
+        Button("Bottom", 0, -400);
+        Button("Close", 400, 700).LastInTabOrder = true;
+        Button("Lower", 300, 100);
+        Button("Right", 300, 520, 120);
+        Button("Tall", -300, 200, 300);
+        Button("Left", -300, 480, 120);
+        Button("Upper", 300, 300);
+        Host.Step();
+
+        List<string?> Walk(Key key, int count)
+        {
+            List<string?> reached = [];
+            for (var i = 0; i < count; i++)
+            {
+                Host.Press(key);
+                reached.Add(Selectable.Focused?.Owner.Name);
+            }
+            return reached;
+        }
+
+        Assert.Equal(["Left", "Right", "Tall", "Upper", "Lower", "Bottom", "Close", "Left"], Walk(Key.Tab, 8));
+        Assert.Equal(["Close", "Bottom", "Lower"], Walk(Key.BackTab, 3));
+        Host.Click(new Vector2(5, 5));
+        Assert.Equal(["Close"], Walk(Key.BackTab, 1));
+    }
+
+    [Fact]
     public void Tab_scrolls_a_list_to_bring_the_button_it_reaches_into_sight()
     {
         var viewport = Solid(Root, 400, 300);

@@ -75,7 +75,10 @@ public static class DebugLayer
             .Button("Refresh", Tone.Green, 210, 100, menu.Refresh)
             .At(Anchors.TopRight, -250, -92)
             .Face.Heading("Refresh", 38, 180);
-        frame.IconButton("Close", Icons.Cross, 100, Tone.Red, menu.Close).At(Anchors.TopRight, -90, -92);
+        frame
+            .IconButton("Close", Icons.Cross, 100, Tone.Red, menu.Close)
+            .At(Anchors.TopRight, -90, -92)
+            .Ripple.LastInTabOrder = true;
         Languages(frame);
         frame.Hidden();
         return menu;

@@ -17,7 +17,8 @@ internal static class QualityScreen
         frame.Heading("Quality", 60, 500).At(Anchors.Top, 0, -90);
         frame
             .IconButton("Close", Icons.Cross, 100, Tone.Red, () => frame.Owner.SetActive(false))
-            .At(Anchors.TopRight, -90, -92);
+            .At(Anchors.TopRight, -90, -92)
+            .Ripple.LastInTabOrder = true;
 
         var level = frame.Row(Width - 80, 120, 30).At(Anchors.Top, 0, -230);
         var lower = level.Button("Lower", Tone.Orange, 140, 110);

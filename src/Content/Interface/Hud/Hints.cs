@@ -24,7 +24,8 @@ public static class Hints
             TutorialAction.BuyOrnament,
             Keys.TUTORIAL_Add_Ornament,
             -90,
-            new(-330, -110)
+            // Clear of the badges of running boosts down the left side.
+            new(-250, -110)
         );
         Add(On("Wake slot", 150, 0), TutorialAction.ZZButton, Keys.TUTORIAL_Tap_to_get_back_to_work, 90, new(130, 150));
         Add(

@@ -39,7 +39,10 @@ internal static class MockDialogs
         var share = new EditorShare();
         var frame = root.Panel(Width, 1200).At(0, -20);
         frame.Ribbon("Share", 760, Tone.Blue);
-        frame.RoundButton("Close", Icons.Cross, 100, Tone.Red, share.Close).At(Anchors.TopRight, -26, -32);
+        frame
+            .RoundButton("Close", Icons.Cross, 100, Tone.Red, share.Close)
+            .At(Anchors.TopRight, -26, -32)
+            .LastInTabOrder = true;
 
         var well = frame.Inset(820, 700).At(0, 110);
         var picture = well.Node("Picture").Stretch(new Insets(18)).With(new Image { KeepAspect = true });

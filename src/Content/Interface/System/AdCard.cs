@@ -41,7 +41,9 @@ public sealed class AdCard : Component
         poster.Heading("", 62, 920).Translated(tipKey).Lines(2).At(0, -440);
 
         card.Pill(240, 84).At(Anchors.TopLeft, 160, -90).Heading("", 42, 200).Translated(Keys.AD_Ad);
-        card.RoundButton("Close", Icons.Cross, 100, Tone.Red, playback.Close).At(Anchors.TopRight, -90, -94);
+        card.RoundButton("Close", Icons.Cross, 100, Tone.Red, playback.Close)
+            .At(Anchors.TopRight, -90, -94)
+            .LastInTabOrder = true;
 
         var promise = playback.Format == AdFormat.Rewarded ? Keys.AD_Watch_to_the_end : Keys.AD_Back_to_the_game_in;
         var footer = card.Node("Countdown").Sized(940, 300).At(Anchors.Bottom, 0, 260);

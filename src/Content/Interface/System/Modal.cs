@@ -6,6 +6,7 @@ internal sealed class Modal : Component
     private const float SpringSeconds = 0.25f;
 
     private AnchoredRect? window;
+    private Selectable? openedFrom;
 
     /// <summary>What the back key does. With nothing to do, the key is still kept from the game.</summary>
     public Action? Back { get; set; }
@@ -26,12 +27,18 @@ internal sealed class Modal : Component
         return modal;
     }
 
+    /// <summary>Takes the screen away, and gives the keyboard back to the control that held it when it opened.</summary>
     public void Close()
     {
         Owner.SetActive(false);
         Owner.Destroy();
+        if (Selectable.Focused is null)
+            openedFrom?.FocusIfReachable();
     }
 
-    protected override void OnEnable() =>
+    protected override void OnEnable()
+    {
+        openedFrom = Selectable.Focused;
         window?.TweenScale(1, SpringSeconds).StartingAt(0.6f).Eased(Ease.BackOut).InRealTime();
+    }
 }

@@ -19,6 +19,7 @@ public class Popup : Component
     public bool isTopFrame;
 
     private ListenerWrapper? listenerWrapper;
+    private Selectable? openedFrom;
     private Routine? transition;
     private Phase phase;
     private int showing;
@@ -53,6 +54,7 @@ public class Popup : Component
         SettleDismissal();
         phase = Phase.Open;
         showing++;
+        openedFrom = Selectable.Focused;
         AcceptPointer(true);
         Transform.LocalScale = animated ? Vector3.Zero : Vector3.One;
         Owner.SetActive(true);
@@ -132,6 +134,7 @@ public class Popup : Component
         Tweens.Stop(this);
         Owner.SetActive(false);
         Notify.OnDismissed(this);
+        GiveBackFocus();
     }
 
     /// <summary>Wraps a callback that may come late, so that it runs only while this same showing is open.</summary>
@@ -199,8 +202,19 @@ public class Popup : Component
         Notify.OnDismissed(this);
 
         // A listener may have opened it again.
-        if (phase == Phase.Closed)
-            Owner.SetActive(false);
+        if (phase != Phase.Closed)
+            return;
+        Owner.SetActive(false);
+        GiveBackFocus();
+    }
+
+    // The keyboard goes back to the control that held it when the popup opened, unless it has gone elsewhere since.
+    private void GiveBackFocus()
+    {
+        var opener = openedFrom;
+        openedFrom = null;
+        if (phase == Phase.Closed && Selectable.Focused?.Transform.IsUnder(Transform) != false)
+            opener?.FocusIfReachable();
     }
 
     private void EndAnimatedPause()

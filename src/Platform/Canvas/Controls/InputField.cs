@@ -88,8 +88,8 @@ public sealed class InputField : Selectable, IClickHandler
             EndWithoutReport();
             return;
         }
-        // Tab ends the editing too, and moves on to the next control.
-        if (Input.Consume(Key.Enter) || Input.WasPressed(Key.Tab))
+        // Tab ends the editing too, and moves on to the next control or back to the one before.
+        if (Input.Consume(Key.Enter) || Input.WasPressed(Key.Tab) || Input.WasPressed(Key.BackTab))
         {
             Blur();
             return;

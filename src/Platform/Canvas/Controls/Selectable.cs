@@ -13,6 +13,7 @@ public abstract class Selectable : Component
 
     private static readonly PerBoot<StrongBox<Selectable?>> focused = new(() => new(null));
     private static readonly PerBoot<List<Selectable>> shown = new(() => []);
+    private static readonly PerBoot<Dictionary<Selectable, Rect>> placedAt = new(() => []);
 
     /// <summary>The control that holds the keyboard, if any.</summary>
     public static Selectable? Focused => focused.Value.Value is { IsRunning: true } control ? control : null;
@@ -31,6 +32,12 @@ public abstract class Selectable : Component
         }
     } = true;
 
+    /// <summary>
+    /// Whether Tab reaches the control after all the others that a click could reach, as a window's close or back
+    /// button, which sits in a corner at the top, is reached after what the window is for.
+    /// </summary>
+    public bool LastInTabOrder { get; set; }
+
     public void Focus()
     {
         if (!TakesFocus || HasFocus)
@@ -40,6 +47,15 @@ public abstract class Selectable : Component
         if (Transform is AnchoredRect box && ScrolledBy() is { } view)
             view.Reveal(box);
         OnFocus();
+    }
+
+    /// <summary>Focuses the control if it may hold the keyboard and a click could reach it now.</summary>
+    public bool FocusIfReachable()
+    {
+        if (!IsRunning || !TakesFocus || !IsReachable())
+            return false;
+        Focus();
+        return true;
     }
 
     public void Blur()
@@ -67,14 +83,13 @@ public abstract class Selectable : Component
     /// <summary>
     /// Hands this frame's keys to the control that holds the keyboard, before any component updates, so that a key
     /// it takes reaches nothing else: Escape in a text field is no back key. Tab then moves on to the next control
-    /// that a click could reach, or to the first of them when none holds the keyboard.
+    /// that a click could reach, or to the first of them when none holds the keyboard; Shift and Tab go back.
     /// </summary>
     internal static void DeliverKeys()
     {
         if (Focused is not { } control)
         {
-            if (Input.Consume(Key.Tab))
-                FocusAfter(null);
+            MoveFocus(null);
             return;
         }
 
@@ -86,34 +101,81 @@ public abstract class Selectable : Component
             return;
         }
         control.Call(control.OnKeys);
-        if (Input.Consume(Key.Tab))
-            FocusAfter(control);
+        MoveFocus(control);
     }
 
-    private static void FocusAfter(Selectable? control)
+    private static void MoveFocus(Selectable? control)
     {
+        var step =
+            Input.Consume(Key.Tab) ? 1
+            : Input.Consume(Key.BackTab) ? -1
+            : 0;
+        if (step == 0)
+            return;
         var all = Reachable();
-        var next = all.Count > 0 ? all[(control is null ? 0 : all.IndexOf(control) + 1) % all.Count] : null;
+        var at = control is null ? -1 : all.IndexOf(control);
+        var next =
+            all.Count == 0 ? null
+            : at < 0 ? all[step > 0 ? 0 : ^1]
+            : all[(at + step + all.Count) % all.Count];
         control?.Blur();
         next?.Focus();
     }
 
-    // The controls that a click could reach now, in the order they are drawn: those hidden, faded out, off screen or
-    // under a popup are left out.
+    // The controls that a click could reach now, in reading order: those hidden, faded out, off screen or under a
+    // popup are left out.
     private static List<Selectable> Reachable()
     {
         var all = shown.Value;
         all.Clear();
+        var bounds = placedAt.Value;
+        bounds.Clear();
         foreach (var (graphic, at) in Canvases.Flatten())
         {
             if (
                 at is { Opacity: > 0, Interactive: true }
-                && graphic.Owner.Get<Selectable>() is { IsRunning: true } each
+                && graphic.Owner.Get<Selectable>() is { IsRunning: true, Transform: AnchoredRect box } each
+                && bounds.TryAdd(each, at.ScreenBounds(box.Rect))
             )
                 all.Add(each);
         }
         all.RemoveAll(each => !each.TakesFocus || !each.IsReachable());
+        InReadingOrder(all, bounds);
         return all;
+    }
+
+    /// <summary>
+    /// Sorts the controls from the top of the screen down, and from left to right along each row. Controls whose
+    /// rectangles overlap from top to bottom are on one row, and those that are to be reached last come after all the
+    /// others. Controls that cannot be told apart keep the order they were drawn in; those one above another in a row
+    /// keep theirs from the top.
+    /// </summary>
+    private static void InReadingOrder(List<Selectable> controls, IReadOnlyDictionary<Selectable, Rect> bounds)
+    {
+        var byTop = controls
+            .Select((control, drawn) => (Control: control, Box: bounds[control], Drawn: drawn))
+            .OrderBy(each => each.Control.LastInTabOrder)
+            .ThenByDescending(each => each.Box.YMax)
+            .ThenBy(each => each.Drawn)
+            .ToList();
+        controls.Clear();
+        var row = new List<(Selectable Control, Rect Box, int Drawn)>();
+        var (bottom, last) = (float.MaxValue, false);
+        foreach (var each in byTop)
+        {
+            if (row.Count > 0 && (each.Box.YMax <= bottom || each.Control.LastInTabOrder != last))
+                EndRow();
+            bottom = row.Count == 0 ? each.Box.Y : MathF.Min(bottom, each.Box.Y);
+            last = each.Control.LastInTabOrder;
+            row.Add(each);
+        }
+        EndRow();
+
+        void EndRow()
+        {
+            controls.AddRange(row.OrderBy(each => each.Box.X).Select(each => each.Control));
+            row.Clear();
+        }
     }
 
     // A control in a list counts as reachable while the list is, even scrolled out of sight: focusing it scrolls it in.

@@ -85,8 +85,8 @@ public class ControlTests : CanvasTest
     public void The_focus_ring_goes_where_the_keyboard_goes_and_leaves_with_it()
     {
         var field = Field(Root);
-        var toggle = Child(Root, 100, 100, y: 300).Owner.Add<Image>().Owner.Add(new Toggle());
-        var slider = Child(Root, 400, 60, y: -300).Owner.Add<Image>().Owner.Add(new Slider());
+        var toggle = Child(Root, 100, 100, y: -300).Owner.Add<Image>().Owner.Add(new Toggle());
+        var slider = Child(Root, 400, 60, y: 300).Owner.Add<Image>().Owner.Add(new Slider());
         Host.Step();
         var controls = new[] { field.Box, toggle.Box, slider.Box };
         Assert.Null(RingCentre(controls));

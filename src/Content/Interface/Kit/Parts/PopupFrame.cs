@@ -17,6 +17,7 @@ public sealed class PopupFrame
         if (titleKey is not null)
             Title.Translated(titleKey);
         Close = Body.RoundButton("Close", Icons.Cross, 100, Tone.Red).At(Anchors.TopRight, -26, -32);
+        Close.LastInTabOrder = true;
     }
 
     /// <summary>Covers the canvas, and is inactive until the popup is shown.</summary>
