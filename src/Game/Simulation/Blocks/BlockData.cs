@@ -99,8 +99,11 @@ public sealed class BlockData
     /// <summary>The reached cell through which this one was reached; none for the spawn cell.</summary>
     internal BlockData? ReachedFrom { get; set; }
 
-    /// <summary>The latest change of the ground in which this cell's edges were rebuilt.</summary>
-    internal int RelinkedIn { get; set; }
+    /// <summary>The first of the cells reached through this one, which are chained by their siblings.</summary>
+    internal BlockData? FirstReachedThrough { get; set; }
+
+    internal BlockData? NextSibling { get; set; }
+    internal BlockData? PreviousSibling { get; set; }
 
     public void Setup(
         BlockMapLive live,
@@ -123,7 +126,7 @@ public sealed class BlockData
         OreGroup = null;
         Destroyed = false;
         WillDestroyedBy = WillStandOnBy = null;
-        (Reached, ReachedFrom) = (false, null);
+        (Reached, ReachedFrom, FirstReachedThrough, NextSibling, PreviousSibling) = (false, null, null, null, null);
         Neighbors.Clear();
         standOnBlocks.Clear();
     }
