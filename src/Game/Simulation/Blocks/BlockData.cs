@@ -94,6 +94,9 @@ public sealed class BlockData
 
     internal LinkedListNode<BlockData>? RemainNode { get; set; }
 
+    /// <summary>Whether the dig's list of dug and partly dug cells holds this one.</summary>
+    internal bool IsModified { get; set; }
+
     internal bool Reached { get; set; }
 
     /// <summary>The reached cell through which this one was reached; none for the spawn cell.</summary>
@@ -124,7 +127,7 @@ public sealed class BlockData
         (Coords, Position, StandPosition) = (coords, position, standPosition);
         Alpha = 1;
         OreGroup = null;
-        Destroyed = false;
+        (Destroyed, IsModified) = (false, false);
         WillDestroyedBy = WillStandOnBy = null;
         (Reached, ReachedFrom, FirstReachedThrough, NextSibling, PreviousSibling) = (false, null, null, null, null);
         Neighbors.Clear();
