@@ -94,13 +94,19 @@ public sealed class BlockData
 
     internal LinkedListNode<BlockData>? RemainNode { get; set; }
 
+    /// <summary>Whether the dig's list of dug and partly dug cells holds this one.</summary>
+    internal bool IsModified { get; set; }
+
     internal bool Reached { get; set; }
 
     /// <summary>The reached cell through which this one was reached; none for the spawn cell.</summary>
     internal BlockData? ReachedFrom { get; set; }
 
-    /// <summary>The latest change of the ground in which this cell's edges were rebuilt.</summary>
-    internal int RelinkedIn { get; set; }
+    /// <summary>The first of the cells reached through this one, which are chained by their siblings.</summary>
+    internal BlockData? FirstReachedThrough { get; set; }
+
+    internal BlockData? NextSibling { get; set; }
+    internal BlockData? PreviousSibling { get; set; }
 
     public void Setup(
         BlockMapLive live,
@@ -121,9 +127,9 @@ public sealed class BlockData
         (Coords, Position, StandPosition) = (coords, position, standPosition);
         Alpha = 1;
         OreGroup = null;
-        Destroyed = false;
+        (Destroyed, IsModified) = (false, false);
         WillDestroyedBy = WillStandOnBy = null;
-        (Reached, ReachedFrom) = (false, null);
+        (Reached, ReachedFrom, FirstReachedThrough, NextSibling, PreviousSibling) = (false, null, null, null, null);
         Neighbors.Clear();
         standOnBlocks.Clear();
     }

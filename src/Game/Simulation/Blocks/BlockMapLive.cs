@@ -26,6 +26,9 @@ public sealed class BlockMapLive
     private ConstructionSite site = null!;
     private LocationData location = null!;
 
+    // The height down to which the dug cells above the ground have been forgotten.
+    private int forgottenAbove = int.MinValue;
+
     public Vector3Int MinDiggingSize { get; private set; }
     public Vector3Int MaxDiggingSize { get; private set; }
     public int JumpHeight { get; private set; }
@@ -77,6 +80,7 @@ public sealed class BlockMapLive
         randomMoveBlocks.Clear();
         blockDatasList.Clear();
         location.modifiedBlocks = [];
+        forgottenAbove = int.MinValue;
         map.ForEach(AddCell);
         Grid = new BlockGrid(blockDatasList);
 
@@ -179,6 +183,7 @@ public sealed class BlockMapLive
     {
         Unlink(block);
         modifiedBlock.Add(block);
+        block.IsModified = true;
     }
 
     /// <summary>Destroys many cells and refreshes the whole grid once.</summary>
@@ -221,7 +226,10 @@ public sealed class BlockMapLive
         Completed = remainBlocks.Count == 0;
         var height = remainBlocks.First?.Value.Coords.Y ?? -1;
         RemainHeight = height;
-        modifiedBlock.RemoveAll(block => block.Coords.Y > height);
+        // The height implies the cells dug above it. Only cells below it are ever added, so the list is looked
+        // through again only once the height has dropped, rather than for every dug block.
+        if (height != forgottenAbove)
+            ForgetAbove(height);
         UpdateNoMoreBlock();
     }
 
@@ -266,9 +274,25 @@ public sealed class BlockMapLive
 
     private void Remember(BlockData block)
     {
-        // A cell takes several hits in a row, so it is usually near the end.
-        if (modifiedBlock.LastIndexOf(block) < 0)
-            modifiedBlock.Add(block);
+        if (block.IsModified)
+            return;
+        modifiedBlock.Add(block);
+        block.IsModified = true;
+    }
+
+    private void ForgetAbove(int height)
+    {
+        var kept = 0;
+        for (var i = 0; i < modifiedBlock.Count; i++)
+        {
+            var block = modifiedBlock[i];
+            if (block.Coords.Y > height)
+                block.IsModified = false;
+            else
+                modifiedBlock[kept++] = block;
+        }
+        modifiedBlock.RemoveRange(kept, modifiedBlock.Count - kept);
+        forgottenAbove = height;
     }
 
     private BlockData? NearestOnTopLayer(BlockData from)

@@ -2,18 +2,16 @@ namespace Brindlemoor.Simulation;
 
 /// <summary>
 /// Which cells workers can walk to from their spawn cell. A dug block changes only the edges of the cells around it, so
-/// the answer is mended there rather than searched again over the whole ground, which touches every reachable cell and
-/// edge for each block.
+/// the answer is mended there rather than searched again over the whole ground. Each reached cell knows the cells
+/// reached through it, so the cells cut off by a lost edge are found below that edge alone, not by walking them all.
 /// </summary>
 internal sealed class Reachability
 {
-    /// <summary>The reached cells in the order they were found, so each comes after the cell it was reached from.</summary>
-    private readonly List<BlockData> reached = [];
     private readonly List<BlockData> relinked = [];
     private readonly List<BlockData> cutOff = [];
     private readonly Queue<BlockData> frontier = [];
+    private readonly Stack<BlockData> below = [];
     private BlockData? root;
-    private int change;
 
     /// <summary>Notes a cell whose edges have been rebuilt since the last update.</summary>
     public void Relinked(BlockData cell) => relinked.Add(cell);
@@ -21,9 +19,11 @@ internal sealed class Reachability
     /// <summary>Searches from scratch.</summary>
     public void Rebuild(BlockData from)
     {
-        foreach (var cell in reached)
-            (cell.Reached, cell.ReachedFrom) = (false, null);
-        reached.Clear();
+        if (root is { Reached: true })
+        {
+            Unmark(root);
+            cutOff.Clear();
+        }
         relinked.Clear();
         root = from;
         Reach(from, null);
@@ -38,10 +38,6 @@ internal sealed class Reachability
             Rebuild(from);
             return;
         }
-
-        change++;
-        foreach (var cell in relinked)
-            cell.RelinkedIn = change;
 
         CutOff();
         // New edges out of cells that are still reached.
@@ -64,24 +60,50 @@ internal sealed class Reachability
         relinked.Clear();
     }
 
-    /// <summary>Unmarks every cell whose way from the root used an edge that is gone, and keeps the rest in order.</summary>
+    /// <summary>Unmarks every cell whose way from the root used an edge that is gone.</summary>
     private void CutOff()
     {
-        var kept = 0;
-        for (var i = 0; i < reached.Count; i++)
+        foreach (var cell in relinked)
         {
-            var cell = reached[i];
-            var from = cell.ReachedFrom;
-            // The cell it came from is earlier in the list, so its own fate is already settled.
-            if (from is null || (from.Reached && (from.RelinkedIn != change || from.Neighbors.Contains(cell))))
-                reached[kept++] = cell;
-            else
+            // A cell already cut off here took all those reached through it along.
+            if (!cell.Reached)
+                continue;
+            for (var onward = cell.FirstReachedThrough; onward is not null; )
             {
-                cell.Reached = false;
-                cutOff.Add(cell);
+                var next = onward.NextSibling;
+                if (!cell.Neighbors.Contains(onward))
+                {
+                    Detach(onward);
+                    Unmark(onward);
+                }
+                onward = next;
             }
         }
-        reached.RemoveRange(kept, reached.Count - kept);
+    }
+
+    /// <summary>Unmarks a cell and all those reached through it, and notes them as cut off.</summary>
+    private void Unmark(BlockData top)
+    {
+        below.Push(top);
+        while (below.TryPop(out var cell))
+        {
+            for (var onward = cell.FirstReachedThrough; onward is not null; onward = onward.NextSibling)
+                below.Push(onward);
+            (cell.Reached, cell.ReachedFrom) = (false, null);
+            (cell.FirstReachedThrough, cell.NextSibling, cell.PreviousSibling) = (null, null, null);
+            cutOff.Add(cell);
+        }
+    }
+
+    /// <summary>Takes a cell out of the chain of those reached through the same cell.</summary>
+    private static void Detach(BlockData cell)
+    {
+        if (cell.PreviousSibling is { } previous)
+            previous.NextSibling = cell.NextSibling;
+        else if (cell.ReachedFrom is { } from)
+            from.FirstReachedThrough = cell.NextSibling;
+        cell.NextSibling?.PreviousSibling = cell.PreviousSibling;
+        (cell.NextSibling, cell.PreviousSibling) = (null, null);
     }
 
     /// <summary>A reached cell with an edge to this one. Edges only join neighbouring columns, within a jump or a drop.</summary>
@@ -122,7 +144,12 @@ internal sealed class Reachability
     private void Reach(BlockData cell, BlockData? from)
     {
         (cell.Reached, cell.ReachedFrom) = (true, from);
-        reached.Add(cell);
+        if (from is not null)
+        {
+            cell.NextSibling = from.FirstReachedThrough;
+            from.FirstReachedThrough?.PreviousSibling = cell;
+            from.FirstReachedThrough = cell;
+        }
         frontier.Enqueue(cell);
     }
 }
