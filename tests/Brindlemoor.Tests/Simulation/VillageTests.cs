@@ -24,15 +24,15 @@ public sealed class VillageTests
     public void Taps_raise_the_speed_for_a_moment_and_dig_nothing_themselves()
     {
         using var game = TestGame.Start();
-        var speed = Parameters.Instance.SpeedMultiplierFinal;
+        var (speed, dig) = (Parameters.Instance.SpeedMultiplierFinal, Parameters.Instance.DigSpeedMultiplierFinal);
 
         for (var taps = 0; taps < 5; taps++)
             game.Tap().Wait(0.2);
-        Assert.Equal((2, 0), (speed.Value.Value, game.Ground.Progress));
+        Assert.Equal((2, 1.5, 0), (speed.Value.Value, dig.Value.Value, game.Ground.Progress));
         Assert.True(game.Village.AllWorkers[0].sweatParticle.IsPlaying);
 
         game.Wait(1.5);
-        Assert.Equal(1, speed.Value.Value);
+        Assert.Equal((1, 1), (speed.Value.Value, dig.Value.Value));
         Assert.False(game.Village.AllWorkers[0].sweatParticle.IsPlaying);
     }
 
