@@ -13,9 +13,20 @@ public sealed class VisitorTests
     [InlineData(2, false, false)]
     [InlineData(3, true, false)]
     [InlineData(4, true, true)]
-    public void Visitors_come_after_a_wait_once_the_player_has_the_level(int level, bool giant, bool elder)
+    [InlineData(4, true, true, "Pindus")] // on Mars too the first world's level decides
+    [InlineData(1, true, true, "Santa Cottage", "2026-12-13")] // a season's world has them from the start
+    public void Visitors_come_after_a_wait_once_the_player_has_the_level(
+        int level,
+        bool giant,
+        bool elder,
+        string? location = null,
+        DateTime date = default
+    )
     {
-        using var game = TestGame.Start(earthLevel: level).With("StaminaUpgrade", 1).Wait(85);
+        using var game = TestGame
+            .Start(earthLevel: level, location: location, date: date == default ? null : date)
+            .With("StaminaUpgrade", 1)
+            .Wait(85);
         Assert.True(Giants.Giant is null && Elders.Elder is null);
 
         var (giantCame, elderCame) = (false, false);
