@@ -37,6 +37,48 @@ public sealed class VillageTests
     }
 
     [Fact]
+    public void A_speed_boost_hurries_a_workers_walk_but_not_a_carriers()
+    {
+        using var game = TestGame.Start().Wait(1.1);
+        var (ground, village) = (game.Ground, game.Village);
+        var (from, to) = (village.SpawnBlock, ground.randomMoveBlocks.Find(block => block.CanReach)!);
+        var (worker, carrier) = (village.SpawnVillager().navAgent, village.SpawnNewCarrier()!.navAgent);
+
+        var (workerPlain, carrierPlain) = (Walk(worker), Walk(carrier));
+        Assert.True(workerPlain > 2 && carrierPlain > 2, "The walk is too short to time.");
+        game.With("MagicSpeed", 2);
+        Assert.Equal(workerPlain / 2, Walk(worker), workerPlain / 10);
+        Assert.Equal(carrierPlain, Walk(carrier), carrierPlain / 10);
+
+        double Walk(NavAgent walker)
+        {
+            walker.PlaceOn(from);
+            Assert.True(walker.SetDestination(from, to, null));
+            var started = Time.Now;
+            game.WaitUntil(() => !walker.IsUnderWay, 30);
+            return Time.Now - started;
+        }
+    }
+
+    [Fact]
+    public void A_dig_speed_boost_quickens_the_strokes_from_the_next_block_on()
+    {
+        using var game = TestGame.Start();
+        var worker = game.Village.AllWorkers[0];
+        game.WaitUntil(Striking, 10);
+        var plain = worker.animator.animator.Speed;
+
+        game.With("MagicSpeed", 2);
+        var progress = game.Ground.Progress;
+        game.WaitUntil(() => game.Ground.Progress > progress, 20)
+            .WaitUntil(() => !Striking(), 5)
+            .WaitUntil(Striking, 5);
+        Assert.Equal(2 * plain, worker.animator.animator.Speed, 0.001);
+
+        bool Striking() => worker.animator.CurrentParam is "Sholve" or "Pickaxe";
+    }
+
+    [Fact]
     public void A_worker_who_falls_asleep_at_full_boost_stops_sweating()
     {
         using var game = TestGame.Start().With("StaminaUpgrade", 5);
