@@ -79,6 +79,21 @@ public sealed class VillageTests
     }
 
     [Fact]
+    public void Each_stroke_draws_anew_whether_it_is_critical()
+    {
+        using var game = TestGame.Start();
+        var worker = game.Village.AllWorkers[0];
+        var plain = worker.EffectiveDiggingPower;
+        var critical = plain * GameConfig.Instance.villagerCriticalDigPowerMultiplier.AsFloat();
+
+        game.With("CriticalChanceUpgrade", 0.5);
+        var strokes = Enumerable.Range(0, 1000).Select(_ => worker.EffectiveDiggingPower).ToList();
+
+        Assert.Equal([plain, critical], strokes.Distinct().Order());
+        Assert.InRange(strokes.Count(power => power == critical), 400, 600);
+    }
+
+    [Fact]
     public void A_worker_who_falls_asleep_at_full_boost_stops_sweating()
     {
         using var game = TestGame.Start().With("StaminaUpgrade", 5);
