@@ -95,6 +95,20 @@ public sealed class LayerMeshTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_new_site_takes_every_cube_of_the_last_one_back_even_on_layers_it_lacks()
+    {
+        var cubes = Place(new ModifiedBlocksManager { prefabs = [GameSceneBuilder.CrumblingBlock(0.75)] });
+        var tall = new TinySite(TinySite.Ground(1, 3, 1));
+        tall[0, 2, 0].TakeDamage(4);
+        Host.Step();
+        Assert.Single(cubes.GetAllInChildren<ModifiedBlock>());
+
+        _ = new TinySite(TinySite.Ground(1, 1, 1));
+
+        Assert.Empty(cubes.GetAllInChildren<ModifiedBlock>());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

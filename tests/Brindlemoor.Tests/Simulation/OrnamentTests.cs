@@ -129,6 +129,8 @@ public sealed class OrnamentTests
         GameController.Current!.constructionController.SetupCurrent();
         game.Wait(0.1);
         Assert.Equal(0, Night());
+        game.Wait(61.1);
+        Assert.Equal(1, Night());
 
         static float Night() => ShaderGlobals.Values.GetFloat(ShaderNames.LightBakeFactor);
     }

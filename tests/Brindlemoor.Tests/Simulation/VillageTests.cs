@@ -24,16 +24,73 @@ public sealed class VillageTests
     public void Taps_raise_the_speed_for_a_moment_and_dig_nothing_themselves()
     {
         using var game = TestGame.Start();
-        var speed = Parameters.Instance.SpeedMultiplierFinal;
+        var (speed, dig) = (Parameters.Instance.SpeedMultiplierFinal, Parameters.Instance.DigSpeedMultiplierFinal);
 
         for (var taps = 0; taps < 5; taps++)
             game.Tap().Wait(0.2);
-        Assert.Equal((2, 0), (speed.Value.Value, game.Ground.Progress));
+        Assert.Equal((2, 1.5, 0), (speed.Value.Value, dig.Value.Value, game.Ground.Progress));
         Assert.True(game.Village.AllWorkers[0].sweatParticle.IsPlaying);
 
         game.Wait(1.5);
-        Assert.Equal(1, speed.Value.Value);
+        Assert.Equal((1, 1), (speed.Value.Value, dig.Value.Value));
         Assert.False(game.Village.AllWorkers[0].sweatParticle.IsPlaying);
+    }
+
+    [Fact]
+    public void A_speed_boost_hurries_a_workers_walk_but_not_a_carriers()
+    {
+        using var game = TestGame.Start().Wait(1.1);
+        var (ground, village) = (game.Ground, game.Village);
+        var (from, to) = (village.SpawnBlock, ground.randomMoveBlocks.Find(block => block.CanReach)!);
+        var (worker, carrier) = (village.SpawnVillager().navAgent, village.SpawnNewCarrier()!.navAgent);
+
+        var (workerPlain, carrierPlain) = (Walk(worker), Walk(carrier));
+        Assert.True(workerPlain > 2 && carrierPlain > 2, "The walk is too short to time.");
+        game.With("MagicSpeed", 2);
+        Assert.Equal(workerPlain / 2, Walk(worker), workerPlain / 10);
+        Assert.Equal(carrierPlain, Walk(carrier), carrierPlain / 10);
+
+        double Walk(NavAgent walker)
+        {
+            walker.PlaceOn(from);
+            Assert.True(walker.SetDestination(from, to, null));
+            var started = Time.Now;
+            game.WaitUntil(() => !walker.IsUnderWay, 30);
+            return Time.Now - started;
+        }
+    }
+
+    [Fact]
+    public void A_dig_speed_boost_quickens_the_strokes_from_the_next_block_on()
+    {
+        using var game = TestGame.Start();
+        var worker = game.Village.AllWorkers[0];
+        game.WaitUntil(Striking, 10);
+        var plain = worker.animator.animator.Speed;
+
+        game.With("MagicSpeed", 2);
+        var progress = game.Ground.Progress;
+        game.WaitUntil(() => game.Ground.Progress > progress, 20)
+            .WaitUntil(() => !Striking(), 5)
+            .WaitUntil(Striking, 5);
+        Assert.Equal(2 * plain, worker.animator.animator.Speed, 0.001);
+
+        bool Striking() => worker.animator.CurrentParam is "Sholve" or "Pickaxe";
+    }
+
+    [Fact]
+    public void Each_stroke_draws_anew_whether_it_is_critical()
+    {
+        using var game = TestGame.Start();
+        var worker = game.Village.AllWorkers[0];
+        var plain = worker.EffectiveDiggingPower;
+        var critical = plain * GameConfig.Instance.villagerCriticalDigPowerMultiplier.AsFloat();
+
+        game.With("CriticalChanceUpgrade", 0.5);
+        var strokes = Enumerable.Range(0, 1000).Select(_ => worker.EffectiveDiggingPower).ToList();
+
+        Assert.Equal([plain, critical], strokes.Distinct().Order());
+        Assert.InRange(strokes.Count(power => power == critical), 400, 600);
     }
 
     [Fact]

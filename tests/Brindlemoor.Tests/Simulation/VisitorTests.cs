@@ -1,4 +1,5 @@
 using Brindlemoor.Driver;
+using Brindlemoor.Economy;
 using Brindlemoor.Simulation;
 
 namespace Brindlemoor.Tests.Simulation;
@@ -12,9 +13,20 @@ public sealed class VisitorTests
     [InlineData(2, false, false)]
     [InlineData(3, true, false)]
     [InlineData(4, true, true)]
-    public void Visitors_come_after_a_wait_once_the_player_has_the_level(int level, bool giant, bool elder)
+    [InlineData(4, true, true, "Pindus")] // on Mars too the first world's level decides
+    [InlineData(1, true, true, "Santa Cottage", "2026-12-13")] // a season's world has them from the start
+    public void Visitors_come_after_a_wait_once_the_player_has_the_level(
+        int level,
+        bool giant,
+        bool elder,
+        string? location = null,
+        DateTime date = default
+    )
     {
-        using var game = TestGame.Start(earthLevel: level).With("StaminaUpgrade", 1).Wait(85);
+        using var game = TestGame
+            .Start(earthLevel: level, location: location, date: date == default ? null : date)
+            .With("StaminaUpgrade", 1)
+            .Wait(85);
         Assert.True(Giants.Giant is null && Elders.Elder is null);
 
         var (giantCame, elderCame) = (false, false);
@@ -28,12 +40,14 @@ public sealed class VisitorTests
         Assert.Equal((giant, elder), (giantCame, elderCame));
     }
 
-    [Fact]
-    public void The_giant_smashes_his_patch_pays_for_it_and_goes()
+    [Theory]
+    [InlineData(3, 30)]
+    [InlineData(35, 50)]
+    public void The_giant_smashes_his_patch_pays_for_it_and_goes(int level, int leastPatch)
     {
-        using var game = WithGiantWaiting();
+        using var game = WithGiantWaiting(level);
         var (left, gold) = (game.Ground.remainBlocks.Count, game.Gold);
-        var patch = Math.Max(30, game.Construction.Data.BlocksForSeconds(90).Value);
+        var patch = Math.Max(leastPatch, game.Construction.Data.BlocksForSeconds(90).Value);
 
         Giants.GiantSmash();
         var giant = Giants.Giant!;
@@ -79,6 +93,39 @@ public sealed class VisitorTests
     }
 
     [Fact]
+    public void The_zz_button_stands_aside_while_the_hired_elder_goes_round()
+    {
+        using var game = WithElderWaiting(sleepers: 2);
+        var zz = Scenes.Find<ZzButton>(includeInactive: true)!.layoutItem;
+        Assert.True(zz.Showing);
+
+        Elders.ElderBumBum();
+        Assert.False(zz.Showing);
+
+        game.With("StaminaUpgrade", 0).MoveClock(TimeSpan.FromSeconds(250));
+        game.WaitUntil(() => Elders.Elder is null, 20).WaitUntil(() => game.Village.SleepWorkers.Count > 0, 20);
+        Assert.True(zz.Showing);
+    }
+
+    [Fact]
+    public void A_hired_round_waits_out_a_finished_site_and_carries_on_at_the_one_being_dug()
+    {
+        using var game = WithElderWaiting(sleepers: 1, location: "Jungle 2");
+        Elders.ElderBumBum();
+        var controller = GameController.Current!.constructionController;
+        var (dug, finished) = (game.Construction.Data, WorldManager.Instance.AllLocations[0]);
+
+        controller.Setup(finished);
+        controller.PlayCurrent();
+        game.Wait(1);
+        Assert.Null(Elders.Elder);
+
+        controller.Setup(dug);
+        controller.PlayCurrent();
+        Assert.True(Elders.Elder is { Bumbum: true, Available: false });
+    }
+
+    [Fact]
     public void The_elder_passes_over_a_nearer_sleeper_whom_he_cannot_get_to()
     {
         using var game = WithElderWaiting(sleepers: 2);
@@ -106,17 +153,17 @@ public sealed class VisitorTests
         Assert.False(elder.Available);
     }
 
-    private static TestGame WithGiantWaiting()
+    private static TestGame WithGiantWaiting(int level = 3)
     {
-        var game = TestGame.Start(earthLevel: 3).With("StaminaUpgrade", 0);
+        var game = TestGame.Start(earthLevel: level).With("StaminaUpgrade", 0);
         game.WaitUntil(() => game.Village.SleepWorkers.Count == 1);
         Giants.ForceShowGiant();
         return game.WaitUntil(() => Giants.ShouldPromoteVideo, 20);
     }
 
-    private static TestGame WithElderWaiting(int sleepers)
+    private static TestGame WithElderWaiting(int sleepers, string? location = null)
     {
-        var game = TestGame.Start(earthLevel: 4).With("StaminaUpgrade", 0).WithWorkers(sleepers);
+        var game = TestGame.Start(earthLevel: 4, location: location).With("StaminaUpgrade", 0).WithWorkers(sleepers);
         game.WaitUntil(() => game.Village.SleepWorkers.Count == sleepers).With("StaminaUpgrade", 120);
         Elders.ForceShowElder();
         return game.WaitUntil(() => Elders.ShouldPromoteVideo, 20);

@@ -49,6 +49,19 @@ public sealed class VisitorOfferTests
     }
 
     [Fact]
+    public void Finishing_the_site_withdraws_the_giants_offer_and_brings_no_visitor_to_it()
+    {
+        using var game = TestGame.Start(earthLevel: 3).CallGiant().DigAway(1).Wait(2);
+        Assert.NotNull(Controller.giantController.Giant);
+        Assert.False(game.CanClick("GiantOffer"));
+
+        Controller.giantController.Despawn();
+        Controller.giantController.ForceShowGiant();
+        game.Wait(2);
+        Assert.Null(Controller.giantController.Giant);
+    }
+
+    [Fact]
     public void The_offers_hold_still_while_an_ad_is_on_screen()
     {
         using var game = TestGame.Start(earthLevel: 3).CallGiant().WaitUntil(() => Mediation.IsRewardedAvailable, 30);
