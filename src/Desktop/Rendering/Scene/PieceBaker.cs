@@ -102,6 +102,7 @@ internal sealed class PieceBaker
     private void ListTriangles(in Piece piece, in Viewpoint viewpoint, Span<SurfaceVertex> vertices, int first)
     {
         var triangles = CollectionsMarshal.AsSpan(piece.Mesh.Triangles);
+        var seen = piece.Mesh.SeenTriangleCount is { } count ? 3 * count : triangles.Length;
         var mirror = piece.LocalToWorld.GetDeterminant() < 0 ? -1f : 1f;
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
@@ -109,7 +110,7 @@ internal sealed class PieceBaker
             var corner = vertices[a].Position;
             var front = mirror * Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
             ReadOnlySpan<int> triangle = [first + a, first + b, first + c];
-            if (piece.IsDoubleSided || Vector3.Dot(front, viewpoint.ToEyeFrom(corner)) > 0)
+            if (i < seen && (piece.IsDoubleSided || Vector3.Dot(front, viewpoint.ToEyeFrom(corner)) > 0))
                 Append(FacingEye, triangle);
             if (!piece.CastsShadow)
                 continue;
