@@ -4,15 +4,17 @@ namespace Brindlemoor.Desktop;
 
 /// <summary>
 /// The depths of the shadow casters as seen from the sun or from straight above. What stands still is drawn once and
-/// copied; only what moves is drawn again.
+/// copied, and what has settled is drawn over a copy of that; only what moves is drawn again.
 /// </summary>
 internal sealed class CasterMap(Gpu gpu, bool fromAbove)
 {
     private const float ExtentStep = 2;
 
     private readonly RenderTarget still = new(gpu.Gl, TargetKind.Depth);
+    private readonly RenderTarget settled = new(gpu.Gl, TargetKind.Depth);
     private Extent covered = Extent.Empty;
     private int stillVersion;
+    private int settledVersion;
     private int movingVersion;
     private int framesBehind;
 
@@ -26,23 +28,35 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
     /// <param name="mayWait">Movement may go unshown for one more frame even when it has been for long enough.</param>
     public bool Update(SceneGeometry scene, Vector3 toLight, int size, int framesToLag = 0, bool mayWait = false)
     {
-        var stillIsStale = still.Resize(size, size) | Depths.Resize(size, size) | stillVersion != scene.StillVersion;
-        var worldToClip = Fit(scene, toLight, startAfresh: stillIsStale);
+        var resized = still.Resize(size, size) | settled.Resize(size, size) | Depths.Resize(size, size);
+        var stillIsStale = resized | stillVersion != scene.Still.Version;
+        var settledIsStale = settledVersion != scene.Settled.Version;
+        var worldToClip = Fit(scene, toLight, startAfresh: stillIsStale | settledIsStale);
+        // The ground's layers settle and leave again as they are dug, and while that leaves the map where it was, the
+        // large things that stand still need not be drawn again for it.
         stillIsStale |= worldToClip != WorldToClip;
-        if (!stillIsStale && (movingVersion == scene.Moving.Version || framesBehind++ < framesToLag || mayWait))
+        settledIsStale |= stillIsStale;
+        if (!settledIsStale && (movingVersion == scene.Moving.Version || framesBehind++ < framesToLag || mayWait))
             return false;
 
         framesBehind = 0;
-        (WorldToClip, stillVersion, movingVersion) = (worldToClip, scene.StillVersion, scene.Moving.Version);
+        (WorldToClip, stillVersion, settledVersion) = (worldToClip, scene.Still.Version, scene.Settled.Version);
+        movingVersion = scene.Moving.Version;
         gpu.Use("Depth.vert", "Depth.frag").Set("worldToClip", worldToClip);
         gpu.Gl.Enable(EnableCap.DepthTest);
         if (stillIsStale)
         {
             gpu.DrawTo(still.Whole);
             gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
-            scene.DrawStillCasters(fromAbove);
+            scene.Still.DrawCasters(fromAbove);
         }
-        gpu.Blit(still.Whole, Depths.Whole, ClearBufferMask.DepthBufferBit);
+        if (settledIsStale)
+        {
+            gpu.Blit(still.Whole, settled.Whole, ClearBufferMask.DepthBufferBit);
+            gpu.DrawTo(settled.Whole);
+            scene.Settled.DrawCasters(fromAbove);
+        }
+        gpu.Blit(settled.Whole, Depths.Whole, ClearBufferMask.DepthBufferBit);
         gpu.DrawTo(Depths.Whole);
         scene.Moving.DrawCasters(fromAbove);
         return true;
