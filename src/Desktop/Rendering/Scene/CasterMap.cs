@@ -18,6 +18,9 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
     private int movingVersion;
     private int framesBehind;
 
+    // Where the casters that move were drawn last: only there does the map differ from the settled one.
+    private PixelArea? moved;
+
     public RenderTarget Depths { get; } = new(gpu.Gl, fromAbove ? TargetKind.Depth : TargetKind.Shadow);
     public Matrix4x4 WorldToClip { get; private set; }
 
@@ -56,10 +59,39 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
             gpu.DrawTo(settled.Whole);
             scene.Settled.DrawCasters(fromAbove);
         }
-        gpu.Blit(settled.Whole, Depths.Whole, ClearBufferMask.DepthBufferBit);
+        var moving = Covered(scene.Moving.CasterExtent);
+        var changed = moved is { } last && !settledIsStale ? Around(last, moving) : Depths.Whole.Area;
+        gpu.Blit(Part(settled, changed), Part(Depths, changed), ClearBufferMask.DepthBufferBit);
+        moved = moving;
         gpu.DrawTo(Depths.Whole);
         scene.Moving.DrawCasters(fromAbove);
         return true;
+    }
+
+    /// <summary>The texels of the map that an extent in the world covers, and one more all round.</summary>
+    private PixelArea Covered(Extent extent)
+    {
+        if (extent.IsEmpty)
+            return default;
+        var (min, max) = extent.Transformed(WorldToClip);
+        var half = Depths.Whole.Area.Size / 2;
+        var texel = Vector2.One;
+        return Depths.Whole.Area.Part(
+            half + half * new Vector2(min.X, min.Y) - texel,
+            half + half * new Vector2(max.X, max.Y) + texel
+        );
+    }
+
+    private static Destination Part(RenderTarget target, PixelArea area) => target.Whole with { Area = area };
+
+    private static PixelArea Around(PixelArea a, PixelArea b)
+    {
+        if (a.Width == 0 || a.Height == 0)
+            return b;
+        if (b.Width == 0 || b.Height == 0)
+            return a;
+        var (x, y) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+        return new PixelArea(x, y, Math.Max(a.Right, b.Right) - x, Math.Max(a.Top, b.Top) - y);
     }
 
     // The covered box never shrinks while the still set lasts, or a figure at its edge would keep moving the map.
