@@ -100,7 +100,7 @@ internal sealed class PieceBaker
 
     // A software renderer shades every vertex of a triangle before it finds that the triangle faces away. Each list
     // is given room for all the triangles and cut back to those it takes: the figures that move are listed afresh in
-    // every frame, and adding index by index cost more than telling which way the triangles face.
+    // every frame, and adding index by index was a good share of that.
     private void ListTriangles(in Piece piece, in Viewpoint viewpoint, Span<SurfaceVertex> vertices, int first)
     {
         var triangles = CollectionsMarshal.AsSpan(piece.Mesh.Triangles);

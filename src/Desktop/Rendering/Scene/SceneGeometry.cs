@@ -23,9 +23,9 @@ internal sealed class SceneGeometry(GL gl)
     public PieceSet Still { get; } = new(gl, groupsSurfaces: true, sortsTriangles: true);
 
     /// <summary>
-    /// What has not changed for a while without being large and promised to: mostly the ground's layers, which hide
-    /// much of the rest and so are drawn first. A layer being dug comes and goes without rebaking the larger still set
-    /// or drawing its shadows again.
+    /// What has not changed for a while, unless it is large and promised to stand still: mostly the ground's layers,
+    /// which hide much of the rest and so are drawn first. A layer being dug comes and goes without rebaking the larger
+    /// still set or drawing its shadows again.
     /// </summary>
     public PieceSet Settled { get; } = new(gl, groupsSurfaces: true, sortsTriangles: true);
 
