@@ -23,6 +23,12 @@ public sealed class Mesh : Asset
     /// <summary>Three vertex numbers for each triangle.</summary>
     public List<int> Triangles { get; init; } = [];
 
+    /// <summary>
+    /// How many of the first triangles a camera can see, or null for all. Those after them lie where the others cover
+    /// them from wherever the mesh is meant to be seen, and only cast shadows.
+    /// </summary>
+    public int? SeenTriangleCount { get; set; }
+
     public int VertexCount => Positions.Count;
     public int TriangleCount => Triangles.Count / 3;
 
@@ -55,6 +61,7 @@ public sealed class Mesh : Asset
         Colors.Clear();
         Glows.Clear();
         Triangles.Clear();
+        SeenTriangleCount = null;
         MarkChanged();
     }
 

@@ -57,6 +57,42 @@ public sealed class RendererTests : RendererTest
     }
 
     [Fact]
+    public void A_settled_caster_that_goes_takes_its_shadow_and_leaves_the_still_ones()
+    {
+        Floor.IsStatic = true;
+        var sunlit = Seen(4, 5);
+        var still = Tile(new Vector3(0, 4, -5), 2, Color.Red);
+        // Big enough to be kept with the large things that stand still.
+        still.Mesh!.Positions.AddRange(Enumerable.Repeat(Vector3.Zero, 1500));
+        still.IsStatic = true;
+        var settled = Tile(new Vector3(0, 4, 5), 2, Color.Red);
+        for (var frame = 0; frame < 120; frame++)
+            Renderer.CaptureScreen();
+        var shade = Seen(4, 5);
+        Assert.True(shade.R < sunlit.R - 0.1f, $"{shade} is no shade.");
+        AssertNear(shade, Seen(4, -5));
+
+        settled.Mesh!.Clear();
+        AssertNear(sunlit, Seen(4, 5));
+        AssertNear(shade, Seen(4, -5));
+    }
+
+    [Fact]
+    public void Triangles_past_those_a_mesh_lets_be_seen_cast_shadows_but_are_not_drawn()
+    {
+        Floor.IsStatic = true;
+        var sunlit = Seen(4, 0);
+        var caster = Tile(new Vector3(0, 4, 0), 2, Color.Red);
+        caster.Mesh!.SeenTriangleCount = 0;
+        caster.Mesh.MarkChanged();
+
+        var below = Seen(0, 0);
+        Assert.True(below.G > 0.5f, $"{below} is the caster.");
+        var shade = Seen(4, 0);
+        Assert.True(shade.R < sunlit.R - 0.1f, $"{shade} is no shade.");
+    }
+
+    [Fact]
     public void At_night_lamps_light_the_ground_and_panes_and_halos_shine()
     {
         var lamps = new Texture(2, 1, 2) { [1, 0, 0] = Color.Red, [1, 0, 1] = Color.Red };

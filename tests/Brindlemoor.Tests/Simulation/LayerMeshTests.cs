@@ -54,6 +54,38 @@ public sealed class LayerMeshTests : EngineTest
     }
 
     [Fact]
+    public void Side_faces_against_a_whole_cell_of_the_layer_only_cast_shadows()
+    {
+        // Two rectangles: the first one's front meets the second on one cell and the dug corner on the other.
+        var mesh = ConstructionSiteMeshBuilder.CreateLayerMesh(
+            new[,]
+            {
+                { true, true },
+                { true, false },
+            },
+            Box,
+            layerCount: 4,
+            layer: 1,
+            new()
+        );
+
+        Bounds Face(float x0, float z0, float x1, float z1) =>
+            Bounds.FromMinMax(new(x0, x0 == x1 || z0 == z1 ? 1 : 2, z0), new(x1, 2, z1));
+        Assert.Equal(
+            [
+                Face(0, 0, 2, 1),
+                Face(1, 1, 2, 1),
+                Face(0, 0, 0, 1),
+                Face(0, 1, 1, 2),
+                Face(0, 2, 1, 2),
+                Face(0, 1, 0, 2),
+            ],
+            Quads(mesh).Take(mesh.SeenTriangleCount!.Value / 2)
+        );
+        Assert.Equal([Face(0, 1, 1, 1)], Quads(mesh).Skip(mesh.SeenTriangleCount.Value / 2));
+    }
+
+    [Fact]
     public void Each_layer_down_takes_the_next_cell_of_the_top_texture()
     {
         // Four cells, row by row from the bottom left; the fifth layer down starts again.
@@ -161,7 +193,13 @@ public sealed class LayerMeshTests : EngineTest
     }
 
     private static string Drawn(Mesh mesh) =>
-        $"{string.Join(' ', mesh.Positions)} / {string.Join(' ', mesh.Uvs)} / {string.Join(' ', mesh.Triangles)}";
+        $"{string.Join(' ', mesh.Positions)} / {string.Join(' ', mesh.Uvs)} / {string.Join(' ', mesh.Triangles)} / {mesh.SeenTriangleCount}";
+
+    /// <summary>The box around each quad, in the order they were added.</summary>
+    private static IEnumerable<Bounds> Quads(Mesh mesh) =>
+        mesh
+            .Positions.Chunk(4)
+            .Select(corners => Bounds.FromMinMax(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max)));
 
     private static string[] Cubes(ModifiedBlocksManager cubes) =>
         [.. cubes.GetAllInChildren<ModifiedBlock>().Select(cube => $"{cube.Transform.Position} {cube.alpha}")];

@@ -4,17 +4,22 @@ namespace Brindlemoor.Desktop;
 
 /// <summary>
 /// The depths of the shadow casters as seen from the sun or from straight above. What stands still is drawn once and
-/// copied; only what moves is drawn again.
+/// copied, and what has settled is drawn over a copy of that; only what moves is drawn again.
 /// </summary>
 internal sealed class CasterMap(Gpu gpu, bool fromAbove)
 {
     private const float ExtentStep = 2;
 
     private readonly RenderTarget still = new(gpu.Gl, TargetKind.Depth);
+    private readonly RenderTarget settled = new(gpu.Gl, TargetKind.Depth);
     private Extent covered = Extent.Empty;
     private int stillVersion;
+    private int settledVersion;
     private int movingVersion;
     private int framesBehind;
+
+    // Where the casters that move were drawn last: only there does the map differ from the settled one.
+    private PixelArea? moved;
 
     public RenderTarget Depths { get; } = new(gpu.Gl, fromAbove ? TargetKind.Depth : TargetKind.Shadow);
     public Matrix4x4 WorldToClip { get; private set; }
@@ -26,26 +31,67 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
     /// <param name="mayWait">Movement may go unshown for one more frame even when it has been for long enough.</param>
     public bool Update(SceneGeometry scene, Vector3 toLight, int size, int framesToLag = 0, bool mayWait = false)
     {
-        var stillIsStale = still.Resize(size, size) | Depths.Resize(size, size) | stillVersion != scene.StillVersion;
-        var worldToClip = Fit(scene, toLight, startAfresh: stillIsStale);
+        var resized = still.Resize(size, size) | settled.Resize(size, size) | Depths.Resize(size, size);
+        var stillIsStale = resized | stillVersion != scene.Still.Version;
+        var settledIsStale = settledVersion != scene.Settled.Version;
+        var worldToClip = Fit(scene, toLight, startAfresh: stillIsStale | settledIsStale);
+        // The ground's layers settle and leave again as they are dug, and while that leaves the map where it was, the
+        // large things that stand still need not be drawn again for it.
         stillIsStale |= worldToClip != WorldToClip;
-        if (!stillIsStale && (movingVersion == scene.Moving.Version || framesBehind++ < framesToLag || mayWait))
+        settledIsStale |= stillIsStale;
+        if (!settledIsStale && (movingVersion == scene.Moving.Version || framesBehind++ < framesToLag || mayWait))
             return false;
 
         framesBehind = 0;
-        (WorldToClip, stillVersion, movingVersion) = (worldToClip, scene.StillVersion, scene.Moving.Version);
+        (WorldToClip, stillVersion, settledVersion) = (worldToClip, scene.Still.Version, scene.Settled.Version);
+        movingVersion = scene.Moving.Version;
         gpu.Use("Depth.vert", "Depth.frag").Set("worldToClip", worldToClip);
         gpu.Gl.Enable(EnableCap.DepthTest);
         if (stillIsStale)
         {
             gpu.DrawTo(still.Whole);
             gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
-            scene.DrawStillCasters(fromAbove);
+            scene.Still.DrawCasters(fromAbove);
         }
-        gpu.Blit(still.Whole, Depths.Whole, ClearBufferMask.DepthBufferBit);
+        if (settledIsStale)
+        {
+            gpu.Blit(still.Whole, settled.Whole, ClearBufferMask.DepthBufferBit);
+            gpu.DrawTo(settled.Whole);
+            scene.Settled.DrawCasters(fromAbove);
+        }
+        var moving = Covered(scene.Moving.CasterExtent);
+        var changed = moved is { } last && !settledIsStale ? Around(last, moving) : Depths.Whole.Area;
+        gpu.Blit(Part(settled, changed), Part(Depths, changed), ClearBufferMask.DepthBufferBit);
+        moved = moving;
         gpu.DrawTo(Depths.Whole);
         scene.Moving.DrawCasters(fromAbove);
         return true;
+    }
+
+    /// <summary>The texels of the map that an extent in the world covers, and one more all round.</summary>
+    private PixelArea Covered(Extent extent)
+    {
+        if (extent.IsEmpty)
+            return default;
+        var (min, max) = extent.Transformed(WorldToClip);
+        var half = Depths.Whole.Area.Size / 2;
+        var texel = Vector2.One;
+        return Depths.Whole.Area.Part(
+            half + half * new Vector2(min.X, min.Y) - texel,
+            half + half * new Vector2(max.X, max.Y) + texel
+        );
+    }
+
+    private static Destination Part(RenderTarget target, PixelArea area) => target.Whole with { Area = area };
+
+    private static PixelArea Around(PixelArea a, PixelArea b)
+    {
+        if (a.Width == 0 || a.Height == 0)
+            return b;
+        if (b.Width == 0 || b.Height == 0)
+            return a;
+        var (x, y) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+        return new PixelArea(x, y, Math.Max(a.Right, b.Right) - x, Math.Max(a.Top, b.Top) - y);
     }
 
     // The covered box never shrinks while the still set lasts, or a figure at its edge would keep moving the map.

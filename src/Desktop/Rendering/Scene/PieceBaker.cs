@@ -98,32 +98,62 @@ internal sealed class PieceBaker
         }
     }
 
-    // A software renderer shades every vertex of a triangle before it finds that the triangle faces away.
+    // A software renderer shades every vertex of a triangle before it finds that the triangle faces away. Each list
+    // is given room for all the triangles and cut back to those it takes: the figures that move are listed afresh in
+    // every frame, and adding index by index was a good share of that.
     private void ListTriangles(in Piece piece, in Viewpoint viewpoint, Span<SurfaceVertex> vertices, int first)
     {
         var triangles = CollectionsMarshal.AsSpan(piece.Mesh.Triangles);
+        var seen = piece.Mesh.SeenTriangleCount is { } count ? 3 * count : triangles.Length;
         var mirror = piece.LocalToWorld.GetDeterminant() < 0 ? -1f : 1f;
+        var casts = piece.CastsShadow ? triangles.Length : 0;
+        var eye = new Listing(FacingEye, seen, first);
+        var sun = new Listing(FacingSun, casts, first);
+        var up = new Listing(FacingUp, casts, first);
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
             var corner = vertices[a].Position;
             var front = mirror * Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
-            ReadOnlySpan<int> triangle = [first + a, first + b, first + c];
-            if (piece.IsDoubleSided || Vector3.Dot(front, viewpoint.ToEyeFrom(corner)) > 0)
-                Append(FacingEye, triangle);
-            if (!piece.CastsShadow)
+            if (i < seen && (piece.IsDoubleSided || Vector3.Dot(front, viewpoint.ToEyeFrom(corner)) > 0))
+                eye.Add(a, b, c);
+            if (casts == 0)
                 continue;
             if (piece.IsDoubleSided || Vector3.Dot(front, viewpoint.ToSun) > 0)
-                Append(FacingSun, triangle);
+                sun.Add(a, b, c);
             if (front.Y > 0.2f * front.Length())
-                Append(FacingUp, triangle);
+                up.Add(a, b, c);
         }
+        eye.End();
+        sun.End();
+        up.End();
     }
 
-    private static void Append(List<int> indices, ReadOnlySpan<int> triangle)
+    /// <summary>Triangles added to the end of a list that has been given room for the most that may come.</summary>
+    private ref struct Listing
     {
-        indices.Add(triangle[0]);
-        indices.Add(triangle[1]);
-        indices.Add(triangle[2]);
+        private readonly List<int> indices;
+        private readonly int start;
+        private readonly Span<int> room;
+        private readonly int first;
+        private int count;
+
+        /// <param name="first">The number of the piece's first vertex among all.</param>
+        public Listing(List<int> indices, int most, int first)
+        {
+            (this.indices, start, this.first) = (indices, indices.Count, first);
+            CollectionsMarshal.SetCount(indices, start + most);
+            room = CollectionsMarshal.AsSpan(indices)[start..];
+        }
+
+        public void Add(int a, int b, int c)
+        {
+            room[count] = first + a;
+            room[count + 1] = first + b;
+            room[count + 2] = first + c;
+            count += 3;
+        }
+
+        public readonly void End() => CollectionsMarshal.SetCount(indices, start + count);
     }
 }

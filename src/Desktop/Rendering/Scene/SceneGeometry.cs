@@ -4,8 +4,8 @@ using Silk.NET.OpenGL;
 namespace Brindlemoor.Desktop;
 
 /// <summary>
-/// Everything one camera sees, sorted into what is promised to stand still, what has stood still a while, what moves
-/// and what is see-through.
+/// Everything one camera sees, sorted into the large things that are promised to stand still, what has stood still a
+/// while, what moves and what is see-through.
 /// </summary>
 internal sealed class SceneGeometry(GL gl)
 {
@@ -23,8 +23,9 @@ internal sealed class SceneGeometry(GL gl)
     public PieceSet Still { get; } = new(gl, groupsSurfaces: true, sortsTriangles: true);
 
     /// <summary>
-    /// What made no promise but has not changed for a while: mostly the ground's layers, which hide much of the rest
-    /// and so are drawn first. A layer being dug comes and goes without rebaking the larger still set.
+    /// What has not changed for a while, unless it is large and promised to stand still: mostly the ground's layers,
+    /// which hide much of the rest and so are drawn first. A layer being dug comes and goes without rebaking the larger
+    /// still set or drawing its shadows again.
     /// </summary>
     public PieceSet Settled { get; } = new(gl, groupsSurfaces: true, sortsTriangles: true);
 
@@ -32,9 +33,6 @@ internal sealed class SceneGeometry(GL gl)
     public PieceSet SeeThrough { get; } = new(gl, groupsSurfaces: false);
 
     public Extent Extent => Still.Extent.With(Settled.Extent).With(Moving.Extent).With(SeeThrough.Extent);
-
-    /// <summary>Grows whenever a shadow that stands still may have changed.</summary>
-    public int StillVersion => Still.Version + Settled.Version;
 
     public Extent StillCasterExtent => Still.CasterExtent.With(Settled.CasterExtent);
 
@@ -74,18 +72,14 @@ internal sealed class SceneGeometry(GL gl)
             Order = isSolid ? distance : -distance,
         };
         var fingerprint = piece.Fingerprint();
+        // Small things that promise to keep still, such as a chest in the ground or a step of the scaffold, still go
+        // once the dig reaches them, and the settled set is the one that is cheap to rebake.
         var set =
             !isSolid ? SeeThrough
             : renderer is null || !HasSettled(renderer, mesh, fingerprint) ? Moving
-            : renderer.IsStatic ? Still
+            : renderer.IsStatic && mesh.VertexCount >= LargeMeshVertices ? Still
             : Settled;
         set.Add(piece, fingerprint);
-    }
-
-    public void DrawStillCasters(bool fromAbove)
-    {
-        Settled.DrawCasters(fromAbove);
-        Still.DrawCasters(fromAbove);
     }
 
     public void Commit(in Viewpoint viewpoint)

@@ -298,7 +298,7 @@ public sealed class ConstructionSite : ConstructionSub, IHidingVolume
     private void Fill(Mesh mesh, bool[,] solid, int y)
     {
         ConstructionSiteMeshBuilder.FindRegions(solid, layerBounds, blockMap.maxDiggingSize.Y, y, regions);
-        ConstructionSiteMeshBuilder.Fill(mesh, regions, layerBounds, digVisualParams);
+        ConstructionSiteMeshBuilder.Fill(mesh, solid, regions, layerBounds, digVisualParams);
     }
 
     /// <summary>Marks the cells that the layer's mesh draws, and hands the crumbling ones to their cubes.</summary>

@@ -4,7 +4,7 @@ using Halvex;
 
 namespace Brindlemoor.Simulation;
 
-/// <summary>Merges a layer's cells into rectangles and builds the three faces of each that the camera can see.</summary>
+/// <summary>Merges a layer's cells into rectangles and builds the three faces of each that face the camera.</summary>
 public static class ConstructionSiteMeshBuilder
 {
     /// <summary>A visible face. Its number goes into the mesh's second texture channel.</summary>
@@ -21,7 +21,7 @@ public static class ConstructionSiteMeshBuilder
         int layerCount,
         int layer,
         ConstructionSite.DigVisualParams vizParams
-    ) => Fill(new Mesh(), GetRegions(blocks, bounds, layerCount, layer), bounds, vizParams);
+    ) => Fill(new Mesh(), blocks, GetRegions(blocks, bounds, layerCount, layer), bounds, vizParams);
 
     public static List<Region> GetRegions(bool[,] blocks, Bounds bounds, int layerCount, int layer)
     {
@@ -30,17 +30,80 @@ public static class ConstructionSiteMeshBuilder
         return regions;
     }
 
-    /// <summary>Refills a mesh, so that digging does not make a new one for every block.</summary>
-    internal static Mesh Fill(Mesh mesh, List<Region> regions, Bounds bounds, ConstructionSite.DigVisualParams viz)
+    /// <summary>
+    /// Refills a mesh, so that digging does not make a new one for every block. The parts of side faces that lie
+    /// against a whole cell of the layer go last, past the triangles that can be seen: the cell covers them from the
+    /// camera, but the layer has no faces on its far sides, and without them the sun would shine through it.
+    /// </summary>
+    internal static Mesh Fill(
+        Mesh mesh,
+        bool[,] blocks,
+        List<Region> regions,
+        Bounds bounds,
+        ConstructionSite.DigVisualParams viz
+    )
     {
         mesh.Clear();
         var quick = new QuickMesh(mesh);
-        foreach (var region in regions)
+        foreach (var seen in (ReadOnlySpan<bool>)[true, false])
         {
-            for (var face = Face.Top; face <= Face.Left; face++)
-                quick.AddQuad(region.GetQuad(face, bounds, viz));
+            foreach (var region in regions)
+            {
+                if (seen)
+                    quick.AddQuad(region.GetQuad(Face.Top, bounds, viz));
+                AddSide(quick, region, Face.Front, blocks, bounds, viz, seen);
+                AddSide(quick, region, Face.Left, blocks, bounds, viz, seen);
+            }
+            if (seen)
+                mesh.SeenTriangleCount = mesh.TriangleCount;
         }
         return quick.ToMesh();
+    }
+
+    /// <summary>The runs of a side face that are <paramref name="seen"/>, or those against whole cells.</summary>
+    private static void AddSide(
+        QuickMesh quick,
+        Region region,
+        Face face,
+        bool[,] blocks,
+        Bounds bounds,
+        ConstructionSite.DigVisualParams viz,
+        bool seen
+    )
+    {
+        var (start, end) = (region.startCoords, region.endCoords);
+        var alongX = face == Face.Front;
+        var (first, last) = alongX ? (start.X, end.X) : (start.Y, end.Y);
+        var runStart = first;
+        for (var i = first; i <= last; i++)
+        {
+            var covered = IsCovered(i);
+            if (i < last && IsCovered(i + 1) == covered)
+                continue;
+            if (covered != seen)
+                quick.AddQuad((region with { bounds = Part(runStart, i + 1) }).GetQuad(face, bounds, viz));
+            runStart = i + 1;
+        }
+
+        bool IsCovered(int i)
+        {
+            var (x, z) = alongX ? (i, end.Y + 1) : (start.X - 1, i);
+            return x >= 0 && z < blocks.GetLength(1) && blocks[x, z];
+        }
+
+        // The ends keep the face's own corners, and a point between two runs comes out the same for both.
+        Bounds Part(int from, int to)
+        {
+            var (min, max) = (region.bounds.Min, region.bounds.Max);
+            var cells = last + 1 - first;
+            float At(float low, float high, int i) =>
+                i == first ? low
+                : i == last + 1 ? high
+                : low + (high - low) * (i - first) / cells;
+            return alongX
+                ? Bounds.FromMinMax(min with { X = At(min.X, max.X, from) }, max with { X = At(min.X, max.X, to) })
+                : Bounds.FromMinMax(min with { Z = At(min.Z, max.Z, from) }, max with { Z = At(min.Z, max.Z, to) });
+        }
     }
 
     /// <summary>Greedy: from the first free cell as far as possible along x, and then that whole row along z.</summary>
