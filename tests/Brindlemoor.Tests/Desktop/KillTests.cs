@@ -113,7 +113,9 @@ public sealed partial class KillTests : IDisposable
     private Dictionary<string, int> SavedLevels()
     {
         using var game = TestGame.Continue(folder.Path, DateTime.UtcNow, Size);
-        game.TolerateErrors("No offline");
+        // A kill between setting the old file aside and putting the new one in place leaves only the old one, which
+        // the next start takes back, saying so.
+        game.TolerateErrors("No offline", "[DataStorage] Recover");
         var world = WorldManager.Instance.CurrentWorld;
         return new Upgradable[] { world.moneyUpgradable, world.speedUpgradable, world.workerUpgradable }.ToDictionary(
             upgrade => upgrade.name,
