@@ -12,6 +12,12 @@ public static class GameContent
 {
     private const string PackageName = "com.velmora.brindlemoor";
 
+    /// <summary>
+    /// Starts readying, on other threads, what <see cref="Start"/> would otherwise wait for. A host calls it as early as it
+    /// can, before it opens its window, and need not wait for it.
+    /// </summary>
+    public static Task Prepare() => Task.WhenAll(GameAssets.Prepare(), Scenes.PrepareFirstLoad());
+
     /// <summary>Call once, right after the engine has booted.</summary>
     /// <exception cref="ContentException">A content file is missing or malformed.</exception>
     public static void Start()

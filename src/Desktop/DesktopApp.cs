@@ -39,6 +39,7 @@ internal static class DesktopApp
 
     private static void Play(Options options, DataFolder folder, LogFile log)
     {
+        _ = GameContent.Prepare();
         using var signals = new QuitSignals();
         using var window = GameWindow.Open(options.Size);
         var renderer = new Renderer(window.Gl);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Brindlemoor.Content.Sites;
 using Brindlemoor.Data;
 using Brindlemoor.Economy;
 using Brindlemoor.Services;
@@ -9,6 +11,29 @@ namespace Brindlemoor.Content.Loading;
 /// <summary>Reads the whole content folder at start-up, so that a mistake in it never waits for a player to find it.</summary>
 public static class GameAssets
 {
+    /// <summary>
+    /// Starts readying, on another thread, what the first reading of the content waits for: how its files map to objects,
+    /// and the list of sites. <see cref="Register"/> needs nothing of it, and may run while it does.
+    /// </summary>
+    public static Task Prepare() =>
+        Task.Run(() =>
+        {
+            ContentJson.Prepare([
+                typeof(Dictionary<string, JsonElement>),
+                typeof(string[]),
+                typeof(GameConfig),
+                typeof(WorldFile),
+                typeof(PowerUpsFile),
+                typeof(LocationFile),
+                typeof(SkinsFile),
+                typeof(SeasonsFile),
+                typeof(WheelFile),
+                typeof(GlobalConfig),
+                typeof(ServiceSettings),
+            ]);
+            _ = SiteCatalog.Designs;
+        });
+
     /// <exception cref="ContentException">A file is missing or malformed.</exception>
     public static void Register(ContentFolder? folder = null)
     {

@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(Vector2Int? size, bool visible)
     {
+        // The icon is the first picture painted, and waking the vector graphics library for it takes about as long as
+        // opening the window: the two go side by side.
+        var icon = visible ? Task.Run(WindowIcon.Paint) : null;
         StartVideo(visible);
         var (width, height) = size ?? SizeThatFits();
         const SDL_WindowFlags Flags =
@@ -37,7 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
             return;
 
         SDL_SetWindowMinimumSize(window, SizeOption.Smallest, SizeOption.Smallest);
-        SetIcon(WindowIcon.Paint());
+        SetIcon(icon!.Result);
         SDL_ShowWindow(window);
         SDL_StartTextInput(window);
         WaitsForDisplay = true;

@@ -38,6 +38,28 @@ internal static class FirstSceneHooks
         }
     }
 
+    /// <summary>
+    /// Searches the game's libraries that are loaded, and those they name, on another thread, so that the first load
+    /// finds its hooks ready. A library that fails to load is left for that load to report.
+    /// </summary>
+    public static Task Prepare() =>
+        Task.Run(() =>
+        {
+            var ours = AppDomain.CurrentDomain.GetAssemblies().Where(IsOurs).ToList();
+            foreach (var name in ours.SelectMany(assembly => assembly.GetReferencedAssemblies()).ToList())
+            {
+                try
+                {
+                    if (name.Name?.StartsWith(nameof(Brindlemoor), StringComparison.Ordinal) == true)
+                        ours.Add(Assembly.Load(name));
+                }
+                catch (Exception e) when (e is FileNotFoundException or FileLoadException or BadImageFormatException)
+                { }
+            }
+            foreach (var assembly in ours.Distinct())
+                hooksByAssembly.GetOrAdd(assembly, Find);
+        });
+
     private static bool IsOurs(Assembly assembly) =>
         assembly.FullName!.StartsWith(nameof(Brindlemoor), StringComparison.Ordinal);
 

@@ -25,6 +25,9 @@ public static class Scenes
     /// <summary>A scene's objects as they are authored, without bringing them to life.</summary>
     public static IEnumerable<SceneObject> Build(string name) => state.Value.Builders[name]();
 
+    /// <summary>Starts, on another thread, the search for what runs at the first load, which that load would wait for.</summary>
+    public static Task PrepareFirstLoad() => FirstSceneHooks.Prepare();
+
     /// <summary>Replaces the current scene before returning. Meant for a host's first scene.</summary>
     public static void LoadNow(string name) => Activate(new SceneLoad(name));
 

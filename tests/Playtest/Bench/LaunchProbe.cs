@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Brindlemoor.Playtest;
 
 /// <summary>
-/// Starts the real executable on a returning player's data folder, reads from its log how soon it could be played, then
+/// Starts the game as published, beside the robot, on a returning player's data folder, reads from its log how soon it could be played, then
 /// minimises it and measures what it costs while out of sight.
 /// </summary>
 internal sealed class LaunchProbe(string dataFolder)
@@ -63,7 +63,11 @@ internal sealed class LaunchProbe(string dataFolder)
     }
 
     private static string Executable =>
-        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Brindlemoor.exe" : "Brindlemoor");
+        Path.Combine(
+            AppContext.BaseDirectory,
+            "shipped",
+            OperatingSystem.IsWindows() ? "Brindlemoor.exe" : "Brindlemoor"
+        );
 
     private string LogPath => Path.Combine(dataFolder, "game.log");
 

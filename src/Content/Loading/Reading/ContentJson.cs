@@ -36,6 +36,25 @@ internal static class ContentJson
             },
         };
 
+    /// <summary>Works out how the types, and those of their fields and items, map to JSON, which reading them first needs.</summary>
+    public static void Prepare(IEnumerable<Type> types)
+    {
+        HashSet<Type> seen = [];
+        var open = new Stack<Type>(types);
+        while (open.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+                continue;
+            var info = Options.GetTypeInfo(type);
+            foreach (var member in info.Properties)
+                open.Push(member.PropertyType);
+            if (info.ElementType is { } item)
+                open.Push(item);
+            if (info.KeyType is { } key)
+                open.Push(key);
+        }
+    }
+
     private static Color ToColor(string text) =>
         Color.TryParse(text, out var color)
             ? color
@@ -63,15 +82,17 @@ internal static class ContentJson
                 type.Properties.Remove(member);
                 continue;
             }
+            // Asking a field for its attributes is slow, and it is asked for each value read.
+            var rules = field.GetCustomAttributes<ValidationAttribute>().ToArray();
             member.Set = (owner, value) =>
             {
-                Validate(field, value);
+                Validate(field, rules, value);
                 set(owner, value);
             };
         }
     }
 
-    private static void Validate(FieldInfo field, object? value)
+    private static void Validate(FieldInfo field, ValidationAttribute[] rules, object? value)
     {
         if (value is IEnumerable items and not string && items.Cast<object?>().Contains(null))
             throw new JsonException("The list holds a null.");
@@ -81,7 +102,7 @@ internal static class ContentJson
             SecuredInt masked => masked.Value,
             _ => value,
         };
-        if (field.GetCustomAttributes<ValidationAttribute>().FirstOrDefault(rule => !rule.IsValid(plain)) is { } broken)
+        if (rules.FirstOrDefault(rule => !rule.IsValid(plain)) is { } broken)
             throw new JsonException(broken.FormatErrorMessage(field.Name));
     }
 

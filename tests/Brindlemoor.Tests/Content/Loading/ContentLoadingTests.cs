@@ -1,3 +1,4 @@
+using Brindlemoor.Content;
 using Brindlemoor.Content.Loading;
 using Brindlemoor.Economy;
 
@@ -40,6 +41,10 @@ public sealed class ContentLoadingTests : EngineTest
         Assert.StartsWith($"content/{file}", failure.Message);
         Assert.Contains(field, failure.Message);
     }
+
+    /// <summary>Readying ahead stops at the first kind of value that it cannot work out, and nobody would notice.</summary>
+    [Fact]
+    public Task Readying_ahead_gets_through_every_kind_of_file() => GameContent.Prepare();
 
     [Fact]
     public void Every_location_file_is_played_in_some_world()
