@@ -27,8 +27,10 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
     /// <summary>The width, height and depth that the map spans, in world units.</summary>
     public Vector3 Span { get; private set; }
 
-    /// <summary>Redraws the map, unless movement may still go unshown for some frames, and says whether it did.</summary>
-    /// <param name="mayWait">Movement may go unshown for one more frame even when it has been for long enough.</param>
+    /// <summary>
+    /// Redraws the map, unless what moves or has settled may still go unshown for some frames, and says whether it did.
+    /// </summary>
+    /// <param name="mayWait">A change may go unshown for one more frame even when it has been for long enough.</param>
     public bool Update(SceneGeometry scene, Vector3 toLight, int size, int framesToLag = 0, bool mayWait = false)
     {
         var resized = still.Resize(size, size) | settled.Resize(size, size) | Depths.Resize(size, size);
@@ -36,11 +38,14 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
         var settledIsStale = settledVersion != scene.Settled.Version;
         var worldToClip = Fit(scene, toLight, startAfresh: stillIsStale | settledIsStale);
         // The ground's layers settle and leave again as they are dug, and while that leaves the map where it was, the
-        // large things that stand still need not be drawn again for it.
+        // large things that stand still need not be drawn again for it. Nor need the settled casters be drawn at once:
+        // what settles looks as it did while it moved, and what leaves or comes may show a moment late, as anything
+        // that moves does. So they wait for the turn of those that move, and a frame seldom draws them into both maps.
         stillIsStale |= worldToClip != WorldToClip;
-        settledIsStale |= stillIsStale;
-        if (!settledIsStale && (movingVersion == scene.Moving.Version || framesBehind++ < framesToLag || mayWait))
+        var isBehind = settledIsStale || movingVersion != scene.Moving.Version;
+        if (!stillIsStale && (!isBehind || framesBehind++ < framesToLag || mayWait))
             return false;
+        settledIsStale |= stillIsStale;
 
         framesBehind = 0;
         (WorldToClip, stillVersion, settledVersion) = (worldToClip, scene.Still.Version, scene.Settled.Version);

@@ -44,6 +44,10 @@ internal sealed class PieceBaker
     }
 
     /// <summary>Reorders a run of the triangles that face the eye, so that hidden pixels are never shaded.</summary>
+    // Like the loops below, compiled fully from the first call: they run for every figure in every frame from the
+    // first, and while the runtime's quick first compilation of them lasted, the first second of play ran at half
+    // speed. Rebakes that sort come too seldom for the runtime to get round to this one soon.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void SortNearToFar(int firstIndex, int indexCount, in Viewpoint viewpoint)
     {
         var indices = CollectionsMarshal.AsSpan(FacingEye).Slice(firstIndex, indexCount);
@@ -62,6 +66,7 @@ internal sealed class PieceBaker
         ArrayPool<float>.Shared.Return(rented);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Extent Place(in Piece piece, Span<SurfaceVertex> vertices)
     {
         var turnNormals = Matrix4x4.Invert(piece.LocalToWorld, out var inverse)
@@ -81,6 +86,7 @@ internal sealed class PieceBaker
         return extent;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Paint(in Piece piece, Span<SurfaceVertex> vertices)
     {
         var colors = MemoryMarshal.Cast<Color, Vector4>(CollectionsMarshal.AsSpan(piece.Mesh.Colors));
@@ -101,6 +107,7 @@ internal sealed class PieceBaker
     // A software renderer shades every vertex of a triangle before it finds that the triangle faces away. Each list
     // is given room for all the triangles and cut back to those it takes: the figures that move are listed afresh in
     // every frame, and adding index by index was a good share of that.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ListTriangles(in Piece piece, in Viewpoint viewpoint, Span<SurfaceVertex> vertices, int first)
     {
         var triangles = CollectionsMarshal.AsSpan(piece.Mesh.Triangles);

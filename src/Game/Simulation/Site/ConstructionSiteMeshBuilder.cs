@@ -35,6 +35,9 @@ public static class ConstructionSiteMeshBuilder
     /// against a whole cell of the layer go last, past the triangles that can be seen: the cell covers them from the
     /// camera, but the layer has no faces on its far sides, and without them the sun would shine through it.
     /// </summary>
+    // Compiled fully from the first call, as are the loops below: a layer is refilled for each block dug from the
+    // first, and the runtime's quick first compilation made some of the early refills cost half a frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static Mesh Fill(
         Mesh mesh,
         bool[,] blocks,
@@ -61,6 +64,7 @@ public static class ConstructionSiteMeshBuilder
     }
 
     /// <summary>The runs of a side face that are <paramref name="seen"/>, or those against whole cells.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddSide(
         QuickMesh quick,
         Region region,
@@ -107,6 +111,7 @@ public static class ConstructionSiteMeshBuilder
     }
 
     /// <summary>Greedy: from the first free cell as far as possible along x, and then that whole row along z.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void FindRegions(bool[,] blocks, Bounds bounds, int layerCount, int layer, List<Region> regions)
     {
         var (width, length) = (blocks.GetLength(0), blocks.GetLength(1));
