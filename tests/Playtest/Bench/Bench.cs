@@ -24,6 +24,7 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
 
     private readonly Renderer renderer = new(window.Gl);
 
+    /// <summary>The steps and whole frames at the busy site, after the warm-up: a change of site is timed apart.</summary>
     public Samples Updates { get; } = new();
     public Samples Frames { get; } = new();
     public Samples Switches { get; } = new();
@@ -55,10 +56,10 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
             .WithWorkers(most);
 
         for (var i = 0; i < PlayWarmUpFrames; i++)
-            Frame(game);
+            Frame(game, isMeasured: false);
         long allocated = 0;
         for (var i = 0; i < frames; i++)
-            allocated += Frame(game);
+            allocated += Frame(game, isMeasured: true);
 
         BytesPerFrame = (double)allocated / frames;
         TimePasses(game);
@@ -111,7 +112,7 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
     }
 
     /// <summary>Steps and draws once, and returns the bytes that took.</summary>
-    private long Frame(TestGame game)
+    private long Frame(TestGame game, bool isMeasured)
     {
         SDL_PumpEvents();
         var bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -121,8 +122,11 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
         renderer.Draw(window.Layout);
         window.Present();
         var drawn = Stopwatch.GetTimestamp();
-        Updates.Add(Stopwatch.GetElapsedTime(started, stepped).TotalMilliseconds);
-        Frames.Add(Stopwatch.GetElapsedTime(started, drawn).TotalMilliseconds);
+        if (isMeasured)
+        {
+            Updates.Add(Stopwatch.GetElapsedTime(started, stepped).TotalMilliseconds);
+            Frames.Add(Stopwatch.GetElapsedTime(started, drawn).TotalMilliseconds);
+        }
         return GC.GetAllocatedBytesForCurrentThread() - bytes;
     }
 
@@ -137,7 +141,7 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
             var started = Stopwatch.GetTimestamp();
             controller.Setup(i % 2 == 0 ? before : site);
             controller.PlayCurrent();
-            Frame(game);
+            Frame(game, isMeasured: false);
             Switches.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             if (i + 1 == switches / 10)
                 SwitchMemoryMb = (WorkingSetMb(), 0);
