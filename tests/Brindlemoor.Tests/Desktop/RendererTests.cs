@@ -259,6 +259,61 @@ public sealed class RendererTests : RendererTest
     }
 
     [Fact]
+    public void A_still_triangle_that_others_hide_is_left_out_while_the_view_holds()
+    {
+        var floor = Seen(0, 0);
+        StillTile(new Vector3(5, 0.2f, 3), Color.Red);
+        StillTile(new Vector3(5, 0.1f, 3), Color.Blue);
+        // The volume says that the red tile is buried, though nothing lies over it, so what shows there tells whether
+        // the blue one under it is drawn: the red one still hides it from the picture that finds what others hide.
+        HidingVolumes.Add(new BoxVolume(Bounds.FromMinMax(new(3, 0.15f, 1), new(7, 0.25f, 5))));
+        AssertNear(Color.Blue, Seen(5, 3));
+        Draw(frames: 4);
+        AssertNear(floor, Seen(5, 3));
+
+        // A tenth of a pixel is a new view.
+        Camera.Transform.Position += new Vector3(0.01f, 0, 0);
+        AssertNear(Color.Blue, Seen(5, 3));
+        Draw(frames: 4);
+        AssertNear(floor, Seen(5, 3));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(100)]
+    public void Neither_what_moves_nor_what_has_settled_hides_the_still_set_for_good(int framesStill)
+    {
+        StillTile(new Vector3(5, 0.1f, 3), Color.Blue);
+        var mover = Tile(new Vector3(5, 0.2f, 3), 2, Color.Red, Shading.Unlit);
+        mover.CastsShadow = false;
+        Draw(framesStill);
+        AssertNear(Color.Red, Seen(5, 3));
+
+        mover.Transform.Position = new Vector3(-5, 0.2f, -3);
+        AssertNear(Color.Blue, Seen(5, 3));
+    }
+
+    [Fact]
+    public void Leaving_out_what_others_of_the_still_set_hide_changes_no_pixel()
+    {
+        // Lit and unlit tiles that cut through one another at slants, one of them cut off below a height, so that
+        // which is in front changes from sample to sample, and each drawn by another program than the one that
+        // numbers them.
+        Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.Yellow, Color.Cyan, Color.Magenta];
+        for (var i = 0; i < colors.Length; i++)
+        {
+            var shading = i % 2 == 0 ? Shading.Lit : Shading.Unlit;
+            var tile = StillTile(new Vector3(i - 2.5f, 1, 0.5f * i), colors[i], shading, side: 6);
+            (tile.Transform.Angles, tile.CastsShadow) = (new Vector3(i * 19 - 45, i * 37, 0), true);
+            if (i == 3)
+                tile.Properties.Set(ShaderNames.ClipY, 0.6f);
+        }
+        var before = Renderer.CaptureScreen().Pixels;
+        Draw(frames: 3);
+        Assert.Equal(before, Renderer.CaptureScreen().Pixels);
+    }
+
+    [Fact]
     public void Drawing_allocates_nothing()
     {
         Place(new Sky());
@@ -279,6 +334,26 @@ public sealed class RendererTests : RendererTest
 
         DrawTen();
         Assert.Equal(0, DrawTen());
+    }
+
+    /// <summary>A tile big enough to be kept with the large things that stand still, which casts no shadow.</summary>
+    private static MeshRenderer StillTile(
+        Vector3 position,
+        Color color,
+        Shading shading = Shading.Unlit,
+        float side = 2
+    )
+    {
+        var tile = Tile(position, side, color, shading);
+        tile.Mesh!.Positions.AddRange(Enumerable.Repeat(Vector3.Zero, 1500));
+        (tile.IsStatic, tile.CastsShadow) = (true, false);
+        return tile;
+    }
+
+    private void Draw(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            Renderer.CaptureScreen();
     }
 
     /// <summary>Hides what lies inside one box, and says where it changed only when told.</summary>

@@ -25,6 +25,7 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles =
     private readonly List<Run> runs = [];
     private readonly List<int> shown = [];
     private readonly Covering covering = new();
+    private readonly Occlusion occlusion = new();
     private HashCode gathered;
     private int? bakedFingerprint;
     private int casterIndexCount;
@@ -70,25 +71,44 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles =
     public void Hide(Camera camera, IReadOnlyList<IHidingVolume> volumes)
     {
         var eye = CollectionsMarshal.AsSpan(baker.FacingEye);
-        if (!covering.Update(camera, volumes, Version, eye, CollectionsMarshal.AsSpan(baker.Vertices)))
-            return;
+        if (covering.Update(camera, volumes, Version, eye, CollectionsMarshal.AsSpan(baker.Vertices)))
+            ListShown();
+    }
 
-        shown.Clear();
+    /// <summary>
+    /// Notes the view of this frame, after <see cref="Hide"/>; if it changed, what others of the set hid is drawn again.
+    /// </summary>
+    /// <returns>Whether it has held long enough to find out what others hide; see <see cref="ShowEverything"/>.</returns>
+    public bool Hold(in Matrix4x4 worldToClip, Vector2 size)
+    {
+        if (occlusion.Hold(worldToClip, size, Version))
+            ListShown();
+        return occlusion.IsDue;
+    }
+
+    /// <summary>
+    /// Shows every triangle that faces the eye, hidden or not, for the picture that finds out which others hide; each
+    /// is numbered by its place among all, and a run's first is <see cref="Run.FirstIndex"/> / 3. Then
+    /// <see cref="Keep"/> is to be given that picture.
+    /// </summary>
+    public void ShowEverything()
+    {
+        buffer.Refill(casterIndexCount, CollectionsMarshal.AsSpan(baker.FacingEye));
         runs.Clear();
-        foreach (var run in bakedRuns)
-        {
-            var first = shown.Count;
-            for (var i = run.FirstIndex; i < run.FirstIndex + run.IndexCount; i += 3)
-                if (!covering.IsHidden(i / 3))
-                    shown.AddRange(eye.Slice(i, 3));
-            runs.Add(run with { FirstIndex = first, IndexCount = shown.Count - first });
-        }
-        buffer.Refill(casterIndexCount, CollectionsMarshal.AsSpan(shown));
+        runs.AddRange(bakedRuns);
+    }
+
+    /// <summary>Leaves out, until the view changes, the triangles that show in no pixel of the numbered picture.</summary>
+    public void Keep(ReadOnlySpan<uint> numbers)
+    {
+        occlusion.Learn(numbers, baker.FacingEye.Count / 3);
+        ListShown();
     }
 
     private void Bake(in Viewpoint viewpoint)
     {
         Version++;
+        occlusion.Forget();
         baker.Clear();
         bakedRuns.Clear();
         var sorted = CollectionsMarshal.AsSpan(pieces);
@@ -113,6 +133,22 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles =
         buffer.Fill(CollectionsMarshal.AsSpan(baker.Vertices), CollectionsMarshal.AsSpan(indices));
         runs.Clear();
         runs.AddRange(bakedRuns);
+    }
+
+    private void ListShown()
+    {
+        var eye = CollectionsMarshal.AsSpan(baker.FacingEye);
+        shown.Clear();
+        runs.Clear();
+        foreach (var run in bakedRuns)
+        {
+            var first = shown.Count;
+            for (var i = run.FirstIndex; i < run.FirstIndex + run.IndexCount; i += 3)
+                if (!covering.IsHidden(i / 3) && !occlusion.IsHidden(i / 3))
+                    shown.AddRange(eye.Slice(i, 3));
+            runs.Add(run with { FirstIndex = first, IndexCount = shown.Count - first });
+        }
+        buffer.Refill(casterIndexCount, CollectionsMarshal.AsSpan(shown));
     }
 
     private void BakeSurfaceBySurface(ReadOnlySpan<Piece> sorted, in Viewpoint viewpoint)

@@ -13,6 +13,7 @@ internal sealed class ScenePass(Gpu gpu)
     private readonly RenderTarget picture = new(gpu.Gl, TargetKind.ColorWithDepth);
     private readonly Lighting lighting = new(gpu);
     private readonly SceneGeometry geometry = new(gpu.Gl);
+    private uint[] numbers = [];
 
     /// <summary>Draws the live scene.</summary>
     public void Draw(Camera camera, Destination destination)
@@ -80,6 +81,11 @@ internal sealed class ScenePass(Gpu gpu)
         );
         picture.Resize((int)size.X, (int)size.Y);
         var worldToClip = camera.WorldToView * Projection(camera);
+        if (geometry.Still.Hold(worldToClip, picture.Whole.Area.Size))
+        {
+            FindHidden(camera, worldToClip);
+            gpu.Lap("hidden still");
+        }
 
         gpu.DrawTo(picture.Whole);
         gpu.Gl.ClearColor(0, 0, 0, 0);
@@ -99,18 +105,59 @@ internal sealed class ScenePass(Gpu gpu)
         gpu.Gl.DepthMask(true);
         gpu.Lap("see-through");
 
-        gpu.Scissor(camera.IsOrthographic ? Covered(destination.Area, worldToClip) : null);
+        gpu.Scissor(camera.IsOrthographic ? Covered(destination.Area, worldToClip, geometry.Extent) : null);
         gpu.Copy(picture, destination, blend: true);
         gpu.Scissor(null);
         gpu.Lap("shrink");
     }
 
     // Shrinking is costly in software, and much of the screen is only sky.
-    private PixelArea Covered(PixelArea area, Matrix4x4 worldToClip)
+    private static PixelArea Covered(PixelArea area, Matrix4x4 worldToClip, Extent extent, float margin = 0)
     {
-        var (min, max) = geometry.Extent.Transformed(worldToClip);
+        var (min, max) = extent.Transformed(worldToClip);
         var half = area.Size / 2;
-        return area.Part(half + half * new Vector2(min.X, min.Y), half + half * new Vector2(max.X, max.Y));
+        var edge = new Vector2(margin);
+        return area.Part(
+            half + half * new Vector2(min.X, min.Y) - edge,
+            half + half * new Vector2(max.X, max.Y) + edge
+        );
+    }
+
+    /// <summary>
+    /// Draws the still set alone, just as the scene will, with each triangle's number for its colour, and leaves out
+    /// those that no pixel holds until the view changes. The picture is the scene's own, cleared before the scene.
+    /// </summary>
+    private void FindHidden(Camera camera, Matrix4x4 worldToClip)
+    {
+        var still = geometry.Still;
+        gpu.DrawTo(picture.Whole);
+        gpu.Gl.ClearColor(0, 0, 0, 0);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        gpu.Gl.Disable(EnableCap.Blend);
+        still.ShowEverything();
+        foreach (ref readonly var run in still.Runs)
+        {
+            var lowestY = run.Surface.LowestY;
+            var program = gpu.Use("Surface.vert", "Numbers.frag", lowestY is null ? 0 : ShaderFeatures.Clipped);
+            program.Set("worldToClip", worldToClip);
+            program.Set("lowestY", lowestY ?? 0);
+            program.Set("firstTriangle", run.FirstIndex / 3);
+            gpu.Switch(EnableCap.ClipDistance0, lowestY is not null);
+            still.Draw(run);
+        }
+        gpu.Gl.Disable(EnableCap.ClipDistance0);
+
+        // Only where the still set may be; a pixel's worth further, lest rounding lose an edge.
+        var whole = picture.Whole.Area;
+        var (x, y, width, height) = camera.IsOrthographic
+            ? Covered(whole, worldToClip, still.Extent, margin: 1)
+            : whole;
+        if (numbers.Length < width * height)
+            numbers = new uint[whole.Width * whole.Height];
+        var read = numbers.AsSpan(0, width * height);
+        gpu.Gl.ReadPixels(x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, read);
+        still.Keep(read);
     }
 
     private void Draw(PieceSet set, Matrix4x4 worldToClip)

@@ -8,6 +8,9 @@ layout(location = 4) in vec4 glow;
 uniform mat4 worldToClip;
 out vec4 albedo;
 
+// The triangles numbered to find those that others hide must land on the depths that they are drawn at.
+invariant gl_Position;
+
 #ifdef TEXTURED
 out vec2 surfaceUv;
 #endif
