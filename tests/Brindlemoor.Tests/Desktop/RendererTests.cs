@@ -20,6 +20,26 @@ public sealed class RendererTests : RendererTest
         Assert.True(Seen(5, 3).G > 0.5f);
     }
 
+    [Fact]
+    public void Seen_aslant_without_perspective_the_ground_shows_out_to_its_corners_and_no_further()
+    {
+        Camera.OrthographicSize = 18;
+        Camera.Transform.Angles = new Vector3(35, 45, 0);
+        // Off the middle of the screen, so that the outline of the wrong side of it would not do.
+        var view = Camera.Transform;
+        view.Position = -50 * view.Forward + 2 * view.Right + 4 * view.Up;
+        var middle = Seen(0, 0);
+        var background = Renderer.CaptureScreen()[0, 0];
+
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)[(-9.8f, -9.8f), (9.8f, -9.8f), (9.8f, 9.8f), (-9.8f, 9.8f)]
+        )
+        {
+            AssertNear(middle, Seen(x, z));
+            AssertNear(background, Seen(x * 1.1f, z * 1.1f));
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Brindlemoor.Desktop;
@@ -31,6 +32,9 @@ internal sealed class GlProgram
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);
+
+    public void Set(string name, ReadOnlySpan<Vector2> values) =>
+        gl.Uniform2(Locate(name), (uint)values.Length, MemoryMarshal.Cast<Vector2, float>(values));
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
 

@@ -67,17 +67,21 @@ internal sealed class Gpu
     }
 
     /// <summary>Stretches a target's picture over a destination; at half the size, each pixel is the mean of four.</summary>
-    public void Copy(RenderTarget source, Destination destination, bool blend)
+    /// <param name="outline">The corners, in clip space, of a convex part of the destination to copy alone; by default all.</param>
+    public void Copy(RenderTarget source, Destination destination, bool blend, ReadOnlySpan<Vector2> outline = default)
     {
-        Use("Cover.vert", "Copy.frag");
-        Cover(source, destination, blend);
+        var program = Use("Cover.vert", "Copy.frag");
+        program.Set("outlineCorners", outline.Length);
+        if (!outline.IsEmpty)
+            program.Set("outline", outline);
+        Cover(source, destination, blend, outline.Length);
     }
 
     /// <summary>Blurs along <paramref name="stride"/>, which is about half the blur's spread, in uv units.</summary>
     public void Blur(RenderTarget source, RenderTarget destination, Vector2 stride)
     {
         Use("Cover.vert", "Blur.frag").Set("stride", stride);
-        Cover(source, destination.Whole, blend: false);
+        Cover(source, destination.Whole, blend: false, outlineCorners: 0);
     }
 
     public void Blit(Destination source, Destination destination, ClearBufferMask what)
@@ -107,13 +111,13 @@ internal sealed class Gpu
     private static string Defines(ShaderFeatures features) =>
         string.Concat(features.ToString().ToUpperInvariant().Split(", ").Select(symbol => $"#define {symbol}\n"));
 
-    private void Cover(RenderTarget source, Destination destination, bool blend)
+    private void Cover(RenderTarget source, Destination destination, bool blend, int outlineCorners)
     {
         DrawTo(destination);
         source.Bind(unit: 0);
         Gl.Disable(EnableCap.DepthTest);
         Switch(EnableCap.Blend, blend);
         Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, outlineCorners < 3 ? 3u : 3u * (uint)(outlineCorners - 2));
     }
 }

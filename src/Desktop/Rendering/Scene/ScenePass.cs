@@ -105,13 +105,18 @@ internal sealed class ScenePass(Gpu gpu)
         gpu.Gl.DepthMask(true);
         gpu.Lap("see-through");
 
-        gpu.Scissor(camera.IsOrthographic ? Covered(destination.Area, worldToClip, geometry.Extent) : null);
-        gpu.Copy(picture, destination, blend: true);
-        gpu.Scissor(null);
+        // Shrinking is costly in software, and much of the screen is only sky. Without perspective, all that is drawn lies
+        // within the outline of the box around it, grown by what a pixel of the shrunk picture reads on either side.
+        Span<Vector2> outline = stackalloc Vector2[Extent.MostOutlineCorners];
+        var pixel = new Vector2(2) / destination.Area.Size;
+        var corners = camera.IsOrthographic
+            ? geometry.Extent.Outline(worldToClip, pixel + pixel * destination.Area.Size / size, outline)
+            : 0;
+        gpu.Copy(picture, destination, blend: true, outline[..corners]);
         gpu.Lap("shrink");
     }
 
-    // Shrinking is costly in software, and much of the screen is only sky.
+    // The rectangle of the area that the box covers.
     private static PixelArea Covered(PixelArea area, Matrix4x4 worldToClip, Extent extent, float margin = 0)
     {
         var (min, max) = extent.Transformed(worldToClip);
