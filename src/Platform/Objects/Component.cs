@@ -11,6 +11,7 @@ public abstract class Component : IDestroyable
     private SceneObject? owner;
     private bool enabled = true;
     private bool awake;
+    private bool resting;
 
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
@@ -40,7 +41,18 @@ public abstract class Component : IDestroyable
     /// While set, the engine leaves out the per-frame calls, which must then have nothing to do. It suits a component
     /// that sits idle until told otherwise, and keeps its place in the order of calls for when it wakes.
     /// </summary>
-    protected internal bool Resting { get; protected set; }
+    protected internal bool Resting
+    {
+        get => resting;
+        protected set
+        {
+            if (value == resting)
+                return;
+            resting = value;
+            if (IsRunning)
+                Engine.Current.Stage.Rest(this);
+        }
+    }
 
     /// <summary>How many routines it hosts; saves searching for them when there are none.</summary>
     internal int RoutineCount { get; set; }

@@ -8,7 +8,9 @@ internal sealed class Stage
 {
     private static readonly ConcurrentDictionary<Type, Phase[]> phasesByType = [];
 
-    private readonly List<Component?>[] runners =
+    // Each component's resting flag is copied beside it, so that a frame passes over the idle ones without reading
+    // them.
+    private readonly List<Runner>[] runners =
     [
         [],
         [],
@@ -41,9 +43,19 @@ internal sealed class Stage
             var list = runners[(int)phase];
             // A gap is left rather than closed, because the list may be being walked.
             if (component.IsRunning)
-                list.Add(component);
+                list.Add(new(component, component.Resting));
             else
-                list[list.LastIndexOf(component)] = null;
+                list[IndexOf(list, component)] = default;
+        }
+    }
+
+    /// <summary>Follows a running component that has just begun or ceased to rest.</summary>
+    public void Rest(Component component)
+    {
+        foreach (var phase in phasesByType.GetOrAdd(component.GetType(), OverriddenPhases))
+        {
+            var list = runners[(int)phase];
+            list[IndexOf(list, component)] = new(component, component.Resting);
         }
     }
 
@@ -65,13 +77,14 @@ internal sealed class Stage
         var hasGaps = false;
         for (int i = 0, count = list.Count; i < count; i++)
         {
-            if (list[i] is not { } component)
+            var (component, resting) = list[i];
+            if (component is null)
                 hasGaps = true;
-            else if (component.Started && !component.Resting)
+            else if (!resting && component.Started)
                 component.Call(phase);
         }
         if (hasGaps)
-            list.RemoveAll(static component => component is null);
+            list.RemoveAll(static runner => runner.Component is null);
     }
 
     /// <summary>Calls every running component, in tree order.</summary>
@@ -95,10 +108,22 @@ internal sealed class Stage
             doomed.DestroyNow();
     }
 
+    private static int IndexOf(List<Runner> list, Component component)
+    {
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (list[i].Component == component)
+                return i;
+        }
+        return -1;
+    }
+
     // Most components have no per-frame work; leaving them out of the lists keeps an idle frame nearly free.
     private static Phase[] OverriddenPhases(Type type) =>
         Array.FindAll([Phase.Update, Phase.LateUpdate, Phase.FixedUpdate], phase =>
             type.GetMethod($"On{phase}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
             != typeof(Component)
         );
+
+    private readonly record struct Runner(Component? Component, bool Resting);
 }

@@ -17,6 +17,7 @@ public sealed class TutorialController : SingletonMono<TutorialController>
 
     private readonly Dictionary<TutorialAction, TutorialUIElement?> cachedUIElements = [];
     private readonly Dictionary<TutorialAction, bool> cachedActionShown = [];
+    private readonly Dictionary<TutorialAction, bool> cachedActionFinished = [];
     private readonly HashSet<TutorialAction> showingActions = [];
     private int tapCounter;
     private bool zzOn;
@@ -96,14 +97,27 @@ public sealed class TutorialController : SingletonMono<TutorialController>
             .Owner.GetAllInChildren<TutorialUIElement>(includeInactive: true)
             .Find(element => element.action == action);
 
+    // Every dug block refreshes three hints, long after the last has been seen; the flags are read from the
+    // preferences once, and written through.
+    private bool IsFinished(TutorialAction action) =>
+        cachedActionFinished.TryGetValue(action, out var finished)
+            ? finished
+            : cachedActionFinished[action] = GetActionFinished(action);
+
+    private void MarkFinished(TutorialAction action)
+    {
+        cachedActionFinished[action] = true;
+        SetActionFinished(action, true);
+    }
+
     private bool IsDue(TutorialAction action) =>
         action switch
         {
-            TutorialAction.TapToUpgrade => GetActionFinished(TutorialAction.TapToDigFast)
+            TutorialAction.TapToUpgrade => IsFinished(TutorialAction.TapToDigFast)
                 && Settings.Gold >= GoldForUpgradeHint,
             TutorialAction.BuyOrnament => HasOrnamentAvailable,
             TutorialAction.ZZButton => zzOn,
-            TutorialAction.X2Gold => GetActionFinished(TutorialAction.TapToUpgrade),
+            TutorialAction.X2Gold => IsFinished(TutorialAction.TapToUpgrade),
             _ => true,
         };
 
@@ -121,7 +135,7 @@ public sealed class TutorialController : SingletonMono<TutorialController>
     {
         if (showingActions.Contains(action) || FindTutUIElement(action) is not { } element)
             return;
-        if ((GetActionShown(action) && GetActionFinished(action)) || !IsDue(action))
+        if ((GetActionShown(action) && IsFinished(action)) || !IsDue(action))
             element.Owner.SetActive(false);
         else
             Begin(action, element.Owner);
@@ -145,7 +159,7 @@ public sealed class TutorialController : SingletonMono<TutorialController>
     {
         if (!showingActions.Remove(action))
             return;
-        SetActionFinished(action, true);
+        MarkFinished(action);
         FindTutUIElement(action)?.Owner.SetActive(false);
     }
 
@@ -182,6 +196,6 @@ public sealed class TutorialController : SingletonMono<TutorialController>
     private void OnX2GoldClicked()
     {
         onX2GoldClicked = true;
-        SetActionFinished(TutorialAction.X2Gold, true);
+        MarkFinished(TutorialAction.X2Gold);
     }
 }

@@ -34,6 +34,32 @@ public sealed class ObjectLifeTests : EngineTest
     }
 
     [Fact]
+    public void A_resting_component_misses_its_updates_and_wakes_to_its_place_even_if_it_changed_while_disabled()
+    {
+        var (a, b, c) = (
+            Place(new Witness("a", journal)),
+            Place(new Witness("b", journal)),
+            Place(new Witness("c", journal))
+        );
+        Host.Step();
+        journal.Clear();
+
+        a.Rests = true;
+        b.updated = () => b.Rests = true;
+        Host.Step();
+        Assert.Equal("b:update c:update", journal.Take());
+        a.Rests = false;
+        Host.Step();
+        Assert.Equal("a:update c:update", journal.Take());
+
+        // Disabled, it leaves the order and comes back last, resting or not as it is by then.
+        (a.Enabled, a.Rests, a.Enabled) = (false, true, true);
+        (b.Enabled, b.updated, b.Rests, b.Enabled) = (false, null, false, true);
+        Host.Step();
+        Assert.Equal("a:disable a:enable b:disable b:enable c:update b:update", journal.Take());
+    }
+
+    [Fact]
     public void A_held_scene_replaces_all_but_kept_objects_once_it_is_allowed_to()
     {
         var (kept, dropped) = (Scenes.Create("kept"), Scenes.Create("dropped"));
@@ -156,6 +182,11 @@ public sealed class ObjectLifeTests : EngineTest
     {
         public Action? updated;
         public List<SceneObject> known = [];
+
+        public bool Rests
+        {
+            set => Resting = value;
+        }
 
         protected override void OnWake() => journal.Add($"{name}:wake");
 
