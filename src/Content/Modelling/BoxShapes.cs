@@ -23,6 +23,26 @@ public static class BoxShapes
         }
     }
 
+    /// <summary>
+    /// A thin box sunk to half its depth in the surface that its place lies on: an eye, a cheek, a badge. Where it is
+    /// seen small only its front is left, since its edges are too thin to make out.
+    /// </summary>
+    public static Model Patch(this Model m, double width, double height, double depth, Paint paint)
+    {
+        if (!m.Hairline(depth))
+            return m.Box(width, height, depth, paint);
+
+        var (x, z) = (width / 2, depth / 2);
+        return m.Facet(
+                paint,
+                new Point(-x, 0, z).Vector,
+                new Point(x, 0, z).Vector,
+                new Point(x, height, z).Vector,
+                new Point(-x, height, z).Vector
+            )
+            .Up(height);
+    }
+
     /// <summary>A box whose top has another size than its bottom.</summary>
     public static Model Taper(
         this Model m,

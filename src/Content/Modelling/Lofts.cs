@@ -21,6 +21,24 @@ public static class Lofts
         return m.Solid(paint, polygons);
     }
 
+    /// <summary>
+    /// An outline set into the surface that this place lies on, as <see cref="Extrude"/> makes it: a mouth, a scar.
+    /// Where it is seen small only its front is left, since its edges are too thin to make out.
+    /// </summary>
+    public static Model Inlay(this Model m, double depth, Paint paint, params (double X, double Y)[] outline)
+    {
+        if (!m.Hairline(depth))
+            return m.Extrude(depth, paint, outline);
+
+        var front = Array.ConvertAll(outline, p => new Point(p.X, p.Y, depth / 2).Vector);
+        var turning = outline
+            .Select((p, i) => p.X * outline[(i + 1) % outline.Length].Y - outline[(i + 1) % outline.Length].X * p.Y)
+            .Sum();
+        foreach (var (a, b, c) in Triangulation.Of(outline))
+            m.Facet(paint, turning > 0 ? [front[a], front[b], front[c]] : [front[c], front[b], front[a]]);
+        return m;
+    }
+
     /// <summary>A floor plan in x and z, which need not be convex, raised to a height.</summary>
     public static Model Slab(this Model m, double height, Paint paint, params (double X, double Z)[] plan)
     {

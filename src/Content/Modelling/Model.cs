@@ -192,8 +192,8 @@ public sealed record Model
     internal int SidesFor(double radius, int asked) =>
         SeenScale > 0 ? Math.Min(asked, Detail.Sides(radius * Stretch * SeenScale)) : asked;
 
-    /// <summary>Whether a bevel this size is too fine to be seen here.</summary>
-    internal bool Hairline(double bevel) => SeenScale > 0 && Detail.Hairline(bevel * Stretch * SeenScale);
+    /// <summary>Whether a bevel or an edge this size is too fine to be seen here.</summary>
+    internal bool Hairline(double size) => SeenScale > 0 && Detail.Hairline(size * Stretch * SeenScale);
 
     // The most that this place stretches any direction, so that a squashed shape keeps the detail of its widest side.
     private double Stretch =>

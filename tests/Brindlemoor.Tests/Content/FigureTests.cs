@@ -109,6 +109,37 @@ public sealed class FigureTests : EngineTest
     }
 
     [Fact]
+    public void A_figure_shows_the_detail_of_its_size_on_screen_which_its_copies_share_and_a_picture_keeps_its_own()
+    {
+        Host.Boot(new ServiceRegistry().Add<IOffscreenRenderer>(new UnusedRenderer()));
+        Host.Engine.Resize(new(540, 960));
+        var (near, far) = (Place(new Camera { OrthographicSize = 10 }), Place(new Camera { OrthographicSize = 20 }));
+        var template = new Template<ClipPlayer>(() => Bodies.Worker("Default", female: false).Player);
+        var (worker, twin, doubled) = (Shown(template), Shown(template), Shown(template));
+        doubled.Transform.LocalScale = new(2);
+        var picture = Bodies.Worker("Default", female: false).Posed("Idle", 0);
+        var pictureHead = Head(picture);
+
+        Fit(worker, far);
+        var farHead = Head(worker);
+        Fit(worker, near);
+        Fit(twin, near);
+        Fit(doubled, far);
+        Fit(picture, far);
+
+        Assert.True(farHead.TriangleCount < Head(worker).TriangleCount);
+        Assert.Same(Head(worker), Head(twin));
+        Assert.Same(Head(worker), Head(doubled));
+        Assert.Same(pictureHead, Head(picture));
+
+        SceneObject Shown(Template<ClipPlayer> figure) => figure.Instantiate().Owner;
+        static void Fit(SceneObject figure, Camera camera) =>
+            figure.GetAllInChildren<MeshRenderer>()[0].OnBeforeDraw(camera);
+        static Mesh Head(SceneObject figure) =>
+            figure.GetAllInChildren<MeshRenderer>().Single(part => part.Owner.Name == Limb.Head).Mesh!;
+    }
+
+    [Fact]
     public void A_carrier_has_an_armful_for_every_carried_type() =>
         Assert.All(Enum.GetValues<CarriedModel.Type>(), type =>
             Assert.InRange(HeldItems.Build(type).Require<MeshRenderer>().Bounds.Size.Length(), 0.9f, 2)

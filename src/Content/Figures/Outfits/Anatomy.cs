@@ -38,20 +38,20 @@ internal static class Anatomy
         {
             foreach (var side in f.Eyes.Mirrored())
             {
-                side.At(0.19, -0.1, 0).Box(0.13, 0.21, 0.04, iris ?? Dye.Ink);
+                side.At(0.19, -0.1, 0).Patch(0.13, 0.21, 0.04, iris ?? Dye.Ink);
                 if (f.IsFemale)
-                    side.At(0.27, 0.06, 0).Roll(50).Box(0.04, 0.08, 0.04, Dye.Ink);
+                    side.At(0.27, 0.06, 0).Roll(50).Patch(0.04, 0.08, 0.04, Dye.Ink);
             }
             foreach (var glint in f.Eyes.Row(2, 0.38))
-                glint.At(0.025, 0.03, 0.005).Box(0.05, 0.055, 0.04, Dye.White);
+                glint.At(0.025, 0.03, 0.005).Patch(0.05, 0.055, 0.04, Dye.White);
             return f;
         }
 
         public FigureDraft Smile(Paint skin)
         {
-            f.Face.Up(0.13).Extrude(0.03, 0xA8433A, (-0.09, 0.07), (-0.05, 0), (0.05, 0), (0.09, 0.07));
+            f.Face.Up(0.13).Inlay(0.03, 0xA8433A, (-0.09, 0.07), (-0.05, 0), (0.05, 0), (0.09, 0.07));
             foreach (var side in f.Face.Mirrored())
-                side.At(0.28, 0.16, 0).Box(0.12, 0.07, 0.02, skin.Mix(0xFF5A66, 0.42));
+                side.At(0.28, 0.16, 0).Patch(0.12, 0.07, 0.02, skin.Mix(0xFF5A66, 0.42));
             return f;
         }
 

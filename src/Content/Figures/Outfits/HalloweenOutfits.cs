@@ -37,7 +37,7 @@ internal static class HalloweenOutfits
             .Band(shadow, 0.36, 0.06)
             .Cuffs(shadow)
             .Bow(Teal);
-        f.Face.Up(0.24).Box(0.7, 0.26, 0.02, Night);
+        f.Face.Up(0.24).Patch(0.7, 0.26, 0.02, Night);
         f.DotEyes(((Paint)0xB8F55A).Glowing());
         foreach (var (y, slant) in new[] { (0.04, 5), (0.5, -7), (0.66, 6) })
             f.Head.Up(y).Roll(slant).Box(1.02, 0.19, 0.92, linen, bevel: 0.06);

@@ -10,7 +10,11 @@ namespace Brindlemoor.Content;
 /// The physique that the figure is shown with in the game, which decides how much of each part can be seen; none for a
 /// picture, in which the figure is seen large and every side and bevel shows.
 /// </param>
-internal sealed class FigureDraft(bool isFemale, Physique? shown = null)
+/// <param name="enlarged">
+/// How many times larger than shapes seen small are made for the figure is seen: more for a giant or a larger window,
+/// less on a large site.
+/// </param>
+internal sealed class FigureDraft(bool isFemale, Physique? shown = null, double enlarged = 1)
 {
     public const double HeadWidth = 0.94;
     public const double HeadHeight = 0.8;
@@ -25,25 +29,25 @@ internal sealed class FigureDraft(bool isFemale, Physique? shown = null)
     public bool IsFemale => isFemale;
 
     /// <summary>Stands on the neck.</summary>
-    public Model Head { get; } = Part(shown, p => p.Head);
+    public Model Head { get; } = Part(shown, enlarged, p => p.Head);
 
     /// <summary>Centred between the eyes; squeezed flat to shut them.</summary>
-    public Model Eyes { get; } = Part(shown, p => p.Head);
+    public Model Eyes { get; } = Part(shown, enlarged, p => p.Head);
 
     /// <summary>Stands on the hips.</summary>
-    public Model Torso { get; } = Part(shown, p => Largest(p.Torso));
+    public Model Torso { get; } = Part(shown, enlarged, p => Largest(p.Torso));
 
     /// <summary>Hangs from the shoulder.</summary>
-    public Model Arm { get; } = Part(shown, p => Largest(p.Arms));
+    public Model Arm { get; } = Part(shown, enlarged, p => Largest(p.Arms));
 
     /// <summary>Hangs from the hip.</summary>
-    public Model Leg { get; } = Part(shown, p => Largest(p.Legs));
+    public Model Leg { get; } = Part(shown, enlarged, p => Largest(p.Legs));
 
     /// <summary>Spreads along +x from between the shoulder blades.</summary>
-    public Model Wing { get; } = Part(shown, _ => 1);
+    public Model Wing { get; } = Part(shown, enlarged, _ => 1);
 
     /// <summary>What the right fist holds.</summary>
-    public Model Grip { get; } = Part(shown, _ => 1);
+    public Model Grip { get; } = Part(shown, enlarged, _ => 1);
 
     /// <summary>The front of the head, at the chin.</summary>
     public Model Face => Head.Forward(HeadDepth / 2);
@@ -61,8 +65,8 @@ internal sealed class FigureDraft(bool isFemale, Physique? shown = null)
     public IEnumerable<Model> Ears => Head.Mirrored().Select(side => side.At(HeadWidth / 2, 0.34, 0));
 
     /// <param name="stretch">How much the physique stretches the part beyond its overall size.</param>
-    private static Model Part(Physique? shown, Func<Physique, float> stretch) =>
-        shown is null ? new Model() : new Model().SeenSmall(shown.Size * stretch(shown));
+    private static Model Part(Physique? shown, double enlarged, Func<Physique, float> stretch) =>
+        shown is null ? new Model() : new Model().SeenSmall(enlarged * stretch(shown));
 
     private static float Largest(Vector3 stretch) => MathF.Max(stretch.X, MathF.Max(stretch.Y, stretch.Z));
 }

@@ -5,29 +5,25 @@ namespace Brindlemoor.Content;
 
 /// <summary>
 /// The jointed body that every character shares, with its feet at the origin and facing +z. Its meshes are made
-/// only once it is to be seen, so a headless game never pays for them.
+/// only once it is to be seen, so a headless game never pays for them, and with only the detail that its size on
+/// screen can show.
 /// </summary>
 internal sealed class Mannequin : Component
 {
+    // The steps between the sizes that a figure's meshes are made for, so close together that nobody can tell one
+    // step from the next: a site framed from further away shows coarser figures, a giant or a larger window finer ones.
+    private const float StepsPerOctave = 8;
+    private const int FinestStep = 80;
+
     private readonly Dictionary<string, MeshRenderer> parts = [];
+    private readonly Tailor tailor;
 
-    // Shared by the copies of a template, so that they all show the same meshes. A picture shows the figure larger
-    // than the game ever does, so it gets meshes of its own with every side and bevel.
-    private readonly Lazy<Dictionary<string, Mesh>> meshes;
-    private readonly Lazy<Dictionary<string, Mesh>> closeUpMeshes;
+    // The step whose meshes are on, or none before they are put on and for a picture.
+    private int? step;
+    private bool posed;
 
-    private Mannequin(Action<FigureDraft> dress, bool isFemale, Physique physique)
-    {
-        meshes = new(() => Sew(Dressed(closeUp: false), physique));
-        closeUpMeshes = new(() => Sew(Dressed(closeUp: true), physique));
-
-        FigureDraft Dressed(bool closeUp)
-        {
-            var draft = new FigureDraft(isFemale, closeUp ? null : physique);
-            dress(draft);
-            return draft;
-        }
-    }
+    private Mannequin(Action<FigureDraft> dress, bool isFemale, Physique physique) =>
+        tailor = new Tailor(dress, isFemale, physique);
 
     /// <summary>The right fist, for hanging tools on.</summary>
     public SceneObject Grip => parts[Limb.Grip].Owner;
@@ -54,36 +50,42 @@ internal sealed class Mannequin : Component
     /// <summary>Readies the figure for a picture, in which no component runs.</summary>
     public SceneObject Posed(string clip, float time)
     {
-        PutOnMeshes(closeUpMeshes.Value);
+        posed = true;
+        PutOnMeshes(tailor.CloseUp);
         Player.Clips.Single(candidate => candidate.Name == clip).Sample(Owner, time);
         return Owner;
     }
 
-    protected override void OnWake()
+    /// <summary>Puts on the meshes with the detail that the camera shows the figure in, unless it is posed.</summary>
+    public void Fit(Camera camera)
     {
-        if (App.FindService<IOffscreenRenderer>() is not null)
-            PutOnMeshes(meshes.Value);
+        if (!posed && StepFor(PixelsPerUnit(camera)) is var wanted && wanted != step)
+            PutOn(wanted);
     }
 
-    private static Dictionary<string, Mesh> Sew(FigureDraft draft, Physique physique)
+    protected override void OnWake()
     {
-        var mirror = new Vector3(-1, 1, 1);
-        return new()
-        {
-            [Limb.Torso] = Stretched(draft.Torso, physique.Torso),
-            [Limb.Head] = Stretched(draft.Head, new(physique.Head)),
-            [Limb.Eyes] = Stretched(draft.Eyes, new(physique.Head)),
-            [Limb.Grip] = Stretched(draft.Grip, Vector3.One),
-            [Limb.Arms.Right] = Stretched(draft.Arm, physique.Arms),
-            [Limb.Arms.Left] = Stretched(draft.Arm, physique.Arms * mirror),
-            [Limb.Legs.Right] = Stretched(draft.Leg, physique.Legs),
-            [Limb.Legs.Left] = Stretched(draft.Leg, physique.Legs * mirror),
-            [Limb.Wings.Right] = Stretched(draft.Wing, Vector3.One),
-            [Limb.Wings.Left] = Stretched(draft.Wing, mirror),
-        };
+        if (App.FindService<IOffscreenRenderer>() is not null && !posed)
+            PutOn(StepFor((float)Detail.PixelsPerUnit * Transform.LocalScale.X));
+    }
 
-        static Mesh Stretched(Model part, Vector3 by) =>
-            new Model().Scale(by.X, by.Y, by.Z).Add(part).ToMesh(dropBuried: true);
+    /// <summary>The smallest step whose meshes show at least the detail that this many pixels to a unit can show.</summary>
+    private static int StepFor(float pixelsPerUnit) =>
+        Math.Clamp((int)MathF.Ceiling(MathF.Log2(pixelsPerUnit) * StepsPerOctave), 0, FinestStep);
+
+    private static double PixelsAt(int step) => Math.Pow(2, step / StepsPerOctave);
+
+    private float PixelsPerUnit(Camera camera)
+    {
+        var toWorld = Transform.LocalToWorld;
+        var size = new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length();
+        var depth = camera.IsOrthographic
+            ? 0
+            : MathF.Max(
+                camera.Near,
+                Vector3.Dot(toWorld.Translation - camera.Transform.Position, camera.Transform.Forward)
+            );
+        return camera.PixelHeight / (2 * camera.HalfExtentAt(depth).Y) * size;
     }
 
     private void Assemble(Physique physique)
@@ -108,8 +110,14 @@ internal sealed class Mannequin : Component
     {
         var joint = parent.AddChild(name);
         joint.Transform.LocalPosition = at.Vector * stretch;
-        parts[name] = joint.Add(new MeshRenderer { Enabled = false });
+        parts[name] = joint.Add(new FigurePart { Figure = this, Enabled = false });
         return joint;
+    }
+
+    private void PutOn(int wanted)
+    {
+        step = wanted;
+        PutOnMeshes(tailor.At(PixelsAt(wanted) / Detail.PixelsPerUnit));
     }
 
     private void PutOnMeshes(Dictionary<string, Mesh> set)
@@ -118,6 +126,47 @@ internal sealed class Mannequin : Component
         {
             part.Mesh = set[name];
             part.Enabled = part.Mesh.VertexCount > 0;
+        }
+    }
+
+    /// <summary>
+    /// Makes the meshes of a figure for each size that it is seen at, once for all the copies of a template. A picture
+    /// shows the figure larger than the game ever does, so it gets meshes of its own with every side and bevel.
+    /// </summary>
+    private sealed class Tailor(Action<FigureDraft> dress, bool isFemale, Physique physique) : IShared
+    {
+        private readonly Dictionary<double, Dictionary<string, Mesh>> made = [];
+
+        public Dictionary<string, Mesh> CloseUp => field ??= Sew(new FigureDraft(isFemale));
+
+        /// <param name="enlarged">How many times larger than shapes seen small are made for the figure is seen.</param>
+        public Dictionary<string, Mesh> At(double enlarged)
+        {
+            if (!made.TryGetValue(enlarged, out var meshes))
+                made[enlarged] = meshes = Sew(new FigureDraft(isFemale, physique, enlarged));
+            return meshes;
+        }
+
+        private Dictionary<string, Mesh> Sew(FigureDraft draft)
+        {
+            dress(draft);
+            var mirror = new Vector3(-1, 1, 1);
+            return new()
+            {
+                [Limb.Torso] = Stretched(draft.Torso, physique.Torso),
+                [Limb.Head] = Stretched(draft.Head, new(physique.Head)),
+                [Limb.Eyes] = Stretched(draft.Eyes, new(physique.Head)),
+                [Limb.Grip] = Stretched(draft.Grip, Vector3.One),
+                [Limb.Arms.Right] = Stretched(draft.Arm, physique.Arms),
+                [Limb.Arms.Left] = Stretched(draft.Arm, physique.Arms * mirror),
+                [Limb.Legs.Right] = Stretched(draft.Leg, physique.Legs),
+                [Limb.Legs.Left] = Stretched(draft.Leg, physique.Legs * mirror),
+                [Limb.Wings.Right] = Stretched(draft.Wing, Vector3.One),
+                [Limb.Wings.Left] = Stretched(draft.Wing, mirror),
+            };
+
+            static Mesh Stretched(Model part, Vector3 by) =>
+                new Model().Scale(by.X, by.Y, by.Z).Add(part).ToMesh(dropBuried: true);
         }
     }
 }

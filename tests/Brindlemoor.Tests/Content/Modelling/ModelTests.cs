@@ -78,6 +78,47 @@ public sealed class ModelTests : EngineTest
         Assert.Equal(coarser, mesh.TriangleCount < full.ToMesh().TriangleCount);
     }
 
+    // The brim of a hat seen small has fewer sides than asked, and the hair under it must not poke through them.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5)]
+    public void Seen_small_a_round_shape_still_covers_what_it_covered_with_every_side(double enlarged)
+    {
+        var model = new Model().SeenSmall(enlarged);
+        model.Cylinder(0.6, 0.4, Red, sides: 12);
+        model.Up(0.1).Turn(45).Box(0.81, 0.2, 0.81, Red);
+
+        Assert.Equal(12, model.ToMesh().TriangleCount - model.ToMesh(dropBuried: true).TriangleCount);
+    }
+
+    public static TheoryData<string> PatchNames => ["patch", "inlay", "inlay wound the other way"];
+
+    [Theory]
+    [MemberData(nameof(PatchNames))]
+    public void Seen_small_a_patch_keeps_only_its_front_even_in_a_mirror_and_close_up_it_is_whole(string shape)
+    {
+        Action<Model> draw = shape switch
+        {
+            "patch" => m => m.Patch(0.15, 0.3, 0.04, Red),
+            "inlay" => m => m.Inlay(0.04, Red, (0, 0), (0.2, 0), (0.1, 0.15), (0.2, 0.3), (0, 0.3)),
+            _ => m => m.Inlay(0.04, Red, (0, 0.3), (0.2, 0.3), (0.1, 0.15), (0.2, 0), (0, 0)),
+        };
+        var (small, whole) = (new Model(), new Model());
+        foreach (var side in small.SeenSmall().Turn(30).Mirrored())
+            draw(side);
+        draw(whole.SeenSmall(4));
+
+        var mesh = small.ToMesh();
+        var front = Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 6));
+        var triangles = mesh.Triangles.Select(i => mesh.Positions[i]).Chunk(3).ToList();
+        Assert.All(triangles, t =>
+            Assert.Equal(1, Vector3.Dot(Vector3.Normalize(Vector3.Cross(t[1] - t[0], t[2] - t[0])), front), 1e-4)
+        );
+        Assert.All(mesh.Positions, p => Assert.Equal(0.02, Vector3.Dot(p, front), 1e-4));
+        Assert.Equal(2 * 0.045, triangles.Sum(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length() / 2), 1e-4);
+        Assert.Equal(shape == "patch" ? 12 : 16, whole.ToMesh().TriangleCount);
+    }
+
     public static TheoryData<string, int> BuriedCases =>
         new()
         {
