@@ -1,4 +1,8 @@
+#ifdef LIT
+flat in vec4 albedo;
+#else
 in vec4 albedo;
+#endif
 out vec4 result;
 
 #ifdef TEXTURED
@@ -8,7 +12,7 @@ in vec2 surfaceUv;
 
 #ifdef LIT
 uniform vec3 sunLight;
-in vec4 ambientAndSun;
+flat in vec4 ambientAndSun;
 #endif
 
 #ifdef SHADOWS
@@ -43,7 +47,7 @@ uniform vec3 lampLight;
 uniform vec3 nightLight;
 uniform float night;
 in vec3 lampPoint;
-in vec4 shine;
+flat in vec4 shine;
 #endif
 
 void main() {

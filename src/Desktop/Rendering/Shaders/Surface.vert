@@ -1,4 +1,6 @@
-// Vertices arrive in world space. Faces are flat, so the light that a vertex gets is exact for its whole face.
+// Vertices arrive in world space. Faces are flat, so the light that a vertex gets is exact for its whole face, and what
+// is lit is painted face by face. What is the same over a triangle is handed on unblended: a software renderer works
+// out how each blended value runs across every triangle it sets up, and again at every pixel.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
@@ -6,7 +8,12 @@ layout(location = 3) in vec2 uv;
 layout(location = 4) in vec4 glow;
 
 uniform mat4 worldToClip;
+
+#ifdef LIT
+flat out vec4 albedo;
+#else
 out vec4 albedo;
+#endif
 
 // The triangles numbered to find those that others hide must land on the depths that they are drawn at.
 invariant gl_Position;
@@ -23,7 +30,7 @@ uniform float lowestY;
 uniform vec3 toSun;
 uniform vec3 skyLight;
 uniform vec3 groundLight;
-out vec4 ambientAndSun;
+flat out vec4 ambientAndSun;
 #endif
 
 #ifdef SHADOWS
@@ -41,7 +48,7 @@ out vec3 heightPoint;
 uniform vec3 lampsMin;
 uniform vec3 lampsSize;
 out vec3 lampPoint;
-out vec4 shine;
+flat out vec4 shine;
 #endif
 
 void main() {

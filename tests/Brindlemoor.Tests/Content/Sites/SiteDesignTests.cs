@@ -40,6 +40,33 @@ public sealed class SiteDesignTests : EngineTest
         Assert.Contains(plan.Light.Pixels.Chunk(4), texel => texel[..3].Max() > 128);
     }
 
+    // The renderer takes the colour, normal and glow of a lit triangle from one of its corners.
+    [Theory]
+    [MemberData(nameof(Sites))]
+    public void What_is_lit_at_a_site_is_painted_face_by_face(string site)
+    {
+        var plan = SiteCatalog.Plan(site);
+        var lit = new[] { plan.BuildFinished(), plan.BuildScenery() }
+            .SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            .Where(part =>
+                part.Mesh is not null && part.Material?.Shading is null or Shading.Lit or Shading.Transparent
+            );
+        Assert.All(lit, part =>
+        {
+            var mesh = part.Mesh!;
+            foreach (var corners in mesh.Triangles.Chunk(3))
+            {
+                Assert.True(Alike(mesh.Colors, corners), $"{part.Owner.Name} blends its colours.");
+                Assert.True(Alike(mesh.Normals, corners), $"{part.Owner.Name} is rounded.");
+                Assert.True(Alike(mesh.Glows, corners), $"{part.Owner.Name} blends its glow.");
+            }
+        });
+
+        static bool Alike<T>(List<T> values, int[] corners) =>
+            values.Count == 0
+            || corners.All(corner => EqualityComparer<T>.Default.Equals(values[corner], values[corners[0]]));
+    }
+
     [Fact]
     public void Bathers_walk_to_their_pool_over_open_ground()
     {
