@@ -54,8 +54,11 @@ internal sealed unsafe class GeometryBuffer<TVertex>
         var bytes = vertexCount * sizeof(TVertex);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        Orphan(BufferTargetARB.ArrayBuffer, bytes, ref vertexCapacity);
-        var access = MapBufferAccessMask.WriteBit | MapBufferAccessMask.UnsynchronizedBit;
+        // Fresh storage is only asked for to grow: a driver that still draws from the old gives new room by itself,
+        // and one that does not need not clear the whole of it.
+        if (bytes > vertexCapacity)
+            Orphan(BufferTargetARB.ArrayBuffer, bytes, ref vertexCapacity);
+        var access = MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateBufferBit;
         var room = gl.MapBufferRange(BufferTargetARB.ArrayBuffer, 0, (nuint)bytes, access);
         if (room is null)
             throw new InvalidOperationException($"The driver gave no room for {vertexCount} vertices.");

@@ -113,9 +113,9 @@ internal sealed unsafe class PieceBaker(int sharedFrom = PieceBaker.SharedFrom) 
     // are baked.
     private void BakeShared(int eye, int casters)
     {
-        CollectionsMarshal.SetCount(FacingEye, eye);
-        CollectionsMarshal.SetCount(FacingSun, casters);
-        CollectionsMarshal.SetCount(FacingUp, casters);
+        GiveRoom(FacingEye, eye);
+        GiveRoom(FacingSun, casters);
+        GiveRoom(FacingUp, casters);
         Crew.Shared.Run(this, pieces.Count);
         var (eyeCount, sunCount, upCount) = (0, 0, 0);
         foreach (ref readonly var slot in CollectionsMarshal.AsSpan(slots))
@@ -127,6 +127,15 @@ internal sealed unsafe class PieceBaker(int sharedFrom = PieceBaker.SharedFrom) 
         CollectionsMarshal.SetCount(FacingEye, eyeCount);
         CollectionsMarshal.SetCount(FacingSun, sunCount);
         CollectionsMarshal.SetCount(FacingUp, upCount);
+    }
+
+    // With room to spare: the figures that move have more triangles or fewer from frame to frame, and a list grown
+    // to just what a frame needs would be grown again while the game is being played.
+    private static void GiveRoom(List<int> indices, int count)
+    {
+        if (count > indices.Capacity)
+            indices.Capacity = count + count / 2;
+        CollectionsMarshal.SetCount(indices, count);
     }
 
     // Each piece is given its room at the ends of the lists, which then need room for no more than they keep and one
