@@ -5,11 +5,23 @@ using System.Runtime.InteropServices;
 namespace Brindlemoor.Desktop;
 
 /// <summary>Turns pieces into world-space vertices and lists their triangles by who can see them.</summary>
-internal sealed class PieceBaker
+/// <param name="sharedFrom">The fewest vertices of a bake that are worth sharing out among the <see cref="Crew"/>.</param>
+internal sealed unsafe class PieceBaker(int sharedFrom = PieceBaker.SharedFrom) : Crew.IJobs
 {
+    /// <summary>
+    /// Each piece is baked on its own, so that the figures that move, rebaked in every frame, can be shared out among
+    /// threads; waking them costs about as much as baking a few thousand vertices.
+    /// </summary>
+    public const int SharedFrom = 4096;
+
     // Room for a busy site's particles from the start: the see-through set is rebaked every frame, and growing it as
     // the dust thickens would reallocate these lists while the game is being played.
     private const int ReservedVertices = 4096;
+
+    private readonly List<Piece> pieces = [];
+    private readonly List<Slot> slots = [];
+    private Viewpoint viewpoint;
+    private SurfaceVertex* into;
 
     public List<SurfaceVertex> Vertices { get; } = new(ReservedVertices);
     public List<int> FacingEye { get; } = new(3 * ReservedVertices);
@@ -21,8 +33,16 @@ internal sealed class PieceBaker
     public Extent Extent { get; private set; }
     public Extent CasterExtent { get; private set; }
 
+    /// <summary>The pieces baked, in order.</summary>
+    public ReadOnlySpan<Piece> Pieces => CollectionsMarshal.AsSpan(pieces);
+
+    /// <summary>How many vertices the pieces added since <see cref="Clear"/> have.</summary>
+    public int VertexCount { get; private set; }
+
     public void Clear()
     {
+        pieces.Clear();
+        VertexCount = 0;
         Vertices.Clear();
         FacingEye.Clear();
         FacingSun.Clear();
@@ -30,17 +50,125 @@ internal sealed class PieceBaker
         Extent = CasterExtent = Extent.Empty;
     }
 
-    public void Add(in Piece piece, in Viewpoint viewpoint)
+    /// <summary>Puts a piece after the others, to be baked by <see cref="Bake(in Viewpoint)"/>.</summary>
+    public void Add(in Piece piece)
     {
-        var first = Vertices.Count;
-        CollectionsMarshal.SetCount(Vertices, first + piece.Mesh.VertexCount);
-        var vertices = CollectionsMarshal.AsSpan(Vertices)[first..];
-        var extent = Place(piece, vertices);
+        pieces.Add(piece);
+        VertexCount += piece.Mesh.VertexCount;
+    }
+
+    /// <summary>Bakes the pieces added since <see cref="Clear"/>, one after another, into <see cref="Vertices"/>.</summary>
+    public void Bake(in Viewpoint viewpoint) => BakeInto(viewpoint, null);
+
+    /// <summary>Bakes as <see cref="Bake(in Viewpoint)"/> does, but into room for <see cref="VertexCount"/> vertices.</summary>
+    public void Bake(in Viewpoint viewpoint, Span<SurfaceVertex> room)
+    {
+        if (room.Length != VertexCount)
+            throw new ArgumentException("There must be room for every vertex and no more.", nameof(room));
+        fixed (SurfaceVertex* first = room)
+            BakeInto(viewpoint, first);
+    }
+
+    /// <summary>How many of <see cref="FacingEye"/> the <paramref name="index"/>th piece baked has.</summary>
+    public int EyeIndexCount(int index) => slots[index].Eye.Count;
+
+    private void BakeInto(in Viewpoint viewpoint, SurfaceVertex* room)
+    {
+        this.viewpoint = viewpoint;
+        into = room;
+        slots.Clear();
+        var (vertices, eye, casters) = (0, 0, 0);
+        foreach (ref readonly var piece in Pieces)
+        {
+            var triangles = piece.Mesh.Triangles.Count;
+            var seen = piece.Mesh.SeenTriangleCount is { } count ? 3 * count : triangles;
+            var casts = piece.CastsShadow ? triangles : 0;
+            slots.Add(
+                new Slot
+                {
+                    FirstVertex = vertices,
+                    Eye = new(eye, seen),
+                    Sun = new(casters, casts),
+                    Up = new(casters, casts),
+                }
+            );
+            (vertices, eye, casters) = (vertices + piece.Mesh.VertexCount, eye + seen, casters + casts);
+        }
+        CollectionsMarshal.SetCount(Vertices, room is null ? vertices : 0);
+        if (vertices >= sharedFrom)
+            BakeShared(eye, casters);
+        else
+            BakeOneByOne();
+
+        foreach (ref readonly var slot in CollectionsMarshal.AsSpan(slots))
+        {
+            Extent = Extent.With(slot.Extent);
+            if (slot.CastsShadow)
+                CasterExtent = CasterExtent.With(slot.Extent);
+        }
+        into = null;
+    }
+
+    // Each list is given room for all the triangles of every piece at once, and cut back to those taken once all
+    // are baked.
+    private void BakeShared(int eye, int casters)
+    {
+        GiveRoom(FacingEye, eye);
+        GiveRoom(FacingSun, casters);
+        GiveRoom(FacingUp, casters);
+        Crew.Shared.Run(this, pieces.Count);
+        var (eyeCount, sunCount, upCount) = (0, 0, 0);
+        foreach (ref readonly var slot in CollectionsMarshal.AsSpan(slots))
+        {
+            eyeCount = slot.Eye.MoveTo(FacingEye, eyeCount);
+            sunCount = slot.Sun.MoveTo(FacingSun, sunCount);
+            upCount = slot.Up.MoveTo(FacingUp, upCount);
+        }
+        CollectionsMarshal.SetCount(FacingEye, eyeCount);
+        CollectionsMarshal.SetCount(FacingSun, sunCount);
+        CollectionsMarshal.SetCount(FacingUp, upCount);
+    }
+
+    // With room to spare: the figures that move have more triangles or fewer from frame to frame, and a list grown
+    // to just what a frame needs would be grown again while the game is being played.
+    private static void GiveRoom(List<int> indices, int count)
+    {
+        if (count > indices.Capacity)
+            indices.Capacity = count + count / 2;
+        CollectionsMarshal.SetCount(indices, count);
+    }
+
+    // Each piece is given its room at the ends of the lists, which then need room for no more than they keep and one
+    // piece more: a large set that is seldom rebaked would otherwise grow its lists anew whenever it reached a size
+    // it had never had.
+    private void BakeOneByOne()
+    {
+        var all = CollectionsMarshal.AsSpan(slots);
+        for (var i = 0; i < all.Length; i++)
+        {
+            ref var slot = ref all[i];
+            slot.Eye.MoveToEnd(FacingEye);
+            slot.Sun.MoveToEnd(FacingSun);
+            slot.Up.MoveToEnd(FacingUp);
+            BakePiece(i);
+            slot.Eye.CutBack(FacingEye);
+            slot.Sun.CutBack(FacingSun);
+            slot.Up.CutBack(FacingUp);
+        }
+    }
+
+    void Crew.IJobs.Do(int job) => BakePiece(job);
+
+    private void BakePiece(int index)
+    {
+        ref readonly var piece = ref CollectionsMarshal.AsSpan(pieces)[index];
+        ref var slot = ref CollectionsMarshal.AsSpan(slots)[index];
+        var all = into is null ? CollectionsMarshal.AsSpan(Vertices) : new Span<SurfaceVertex>(into, VertexCount);
+        var vertices = all.Slice(slot.FirstVertex, piece.Mesh.VertexCount);
+        slot.Extent = Place(piece, vertices);
+        slot.CastsShadow = piece.CastsShadow;
         Paint(piece, vertices);
-        ListTriangles(piece, viewpoint, vertices, first);
-        Extent = Extent.With(extent);
-        if (piece.CastsShadow)
-            CasterExtent = CasterExtent.With(extent);
+        ListTriangles(piece, vertices, ref slot);
     }
 
     /// <summary>Reorders a run of the triangles that face the eye, so that hidden pixels are never shaded.</summary>
@@ -105,18 +233,18 @@ internal sealed class PieceBaker
     }
 
     // A software renderer shades every vertex of a triangle before it finds that the triangle faces away. Each list
-    // is given room for all the triangles and cut back to those it takes: the figures that move are listed afresh in
-    // every frame, and adding index by index was a good share of that.
+    // has been given room for all of the piece's triangles: adding index by index was a good share of listing the
+    // figures that move, which are listed afresh in every frame.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void ListTriangles(in Piece piece, in Viewpoint viewpoint, Span<SurfaceVertex> vertices, int first)
+    private void ListTriangles(in Piece piece, Span<SurfaceVertex> vertices, ref Slot slot)
     {
         var triangles = CollectionsMarshal.AsSpan(piece.Mesh.Triangles);
         var seen = piece.Mesh.SeenTriangleCount is { } count ? 3 * count : triangles.Length;
         var mirror = piece.LocalToWorld.GetDeterminant() < 0 ? -1f : 1f;
-        var casts = piece.CastsShadow ? triangles.Length : 0;
-        var eye = new Listing(FacingEye, seen, first);
-        var sun = new Listing(FacingSun, casts, first);
-        var up = new Listing(FacingUp, casts, first);
+        var casts = piece.CastsShadow;
+        var eye = new Listing(FacingEye, slot.Eye, slot.FirstVertex);
+        var sun = new Listing(FacingSun, slot.Sun, slot.FirstVertex);
+        var up = new Listing(FacingUp, slot.Up, slot.FirstVertex);
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
@@ -124,43 +252,74 @@ internal sealed class PieceBaker
             var front = mirror * Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
             if (i < seen && (piece.IsDoubleSided || Vector3.Dot(front, viewpoint.ToEyeFrom(corner)) > 0))
                 eye.Add(a, b, c);
-            if (casts == 0)
+            if (!casts)
                 continue;
             if (piece.IsDoubleSided || Vector3.Dot(front, viewpoint.ToSun) > 0)
                 sun.Add(a, b, c);
             if (front.Y > 0.2f * front.Length())
                 up.Add(a, b, c);
         }
-        eye.End();
-        sun.End();
-        up.End();
+        (slot.Eye.Count, slot.Sun.Count, slot.Up.Count) = (eye.Count, sun.Count, up.Count);
     }
 
-    /// <summary>Triangles added to the end of a list that has been given room for the most that may come.</summary>
+    /// <summary>Where one piece's triangles went, and its box.</summary>
+    private struct Slot
+    {
+        public int FirstVertex;
+        public Room Eye;
+        public Room Sun;
+        public Room Up;
+        public Extent Extent;
+        public bool CastsShadow;
+    }
+
+    /// <summary>The part of a list left for one piece, and how much of it the piece took.</summary>
+    private struct Room(int start, int most)
+    {
+        public readonly int Most = most;
+        public int Start = start;
+        public int Count;
+
+        /// <summary>Moves the taken part down to <paramref name="at"/>, which is no later, and returns where it ends.</summary>
+        public readonly int MoveTo(List<int> indices, int at)
+        {
+            var all = CollectionsMarshal.AsSpan(indices);
+            all.Slice(Start, Count).CopyTo(all[at..]);
+            return at + Count;
+        }
+
+        /// <summary>Leaves the room at the end of the list, before the piece is baked.</summary>
+        public void MoveToEnd(List<int> indices)
+        {
+            Start = indices.Count;
+            CollectionsMarshal.SetCount(indices, Start + Most);
+        }
+
+        /// <summary>Gives back what the piece did not take, after it is baked.</summary>
+        public readonly void CutBack(List<int> indices) => CollectionsMarshal.SetCount(indices, Start + Count);
+    }
+
+    /// <summary>Triangles added to a list's room for the most that may come.</summary>
     private ref struct Listing
     {
-        private readonly List<int> indices;
-        private readonly int start;
         private readonly Span<int> room;
         private readonly int first;
-        private int count;
 
         /// <param name="first">The number of the piece's first vertex among all.</param>
-        public Listing(List<int> indices, int most, int first)
+        public Listing(List<int> indices, in Room room, int first)
         {
-            (this.indices, start, this.first) = (indices, indices.Count, first);
-            CollectionsMarshal.SetCount(indices, start + most);
-            room = CollectionsMarshal.AsSpan(indices)[start..];
+            this.room = CollectionsMarshal.AsSpan(indices).Slice(room.Start, room.Most);
+            this.first = first;
         }
+
+        public int Count { get; private set; }
 
         public void Add(int a, int b, int c)
         {
-            room[count] = first + a;
-            room[count + 1] = first + b;
-            room[count + 2] = first + c;
-            count += 3;
+            room[Count] = first + a;
+            room[Count + 1] = first + b;
+            room[Count + 2] = first + c;
+            Count += 3;
         }
-
-        public readonly void End() => CollectionsMarshal.SetCount(indices, start + count);
     }
 }

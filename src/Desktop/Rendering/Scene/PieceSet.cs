@@ -8,7 +8,11 @@ namespace Brindlemoor.Desktop;
 /// Pieces merged into one buffer, so that drawing them takes one call for each surface and casting their shadows a
 /// single one. The buffer is only refilled when the pieces differ from the last frame's.
 /// </summary>
-internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles = false)
+/// <param name="keepsVertices">
+/// Whether its vertices are kept after baking, as sorting its triangles and hiding them need; those of a set that
+/// does neither are baked straight into the buffer.
+/// </param>
+internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool keepsVertices = false, bool sortsTriangles = false)
 {
     private readonly GeometryBuffer<SurfaceVertex> buffer = new(
         gl,
@@ -18,7 +22,10 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles =
         (2, Float),
         (4, UnsignedByte)
     );
-    private readonly PieceBaker baker = new();
+
+    // What keeps its vertices is seldom rebaked, and is baked piece by piece, so as not to need room for much more
+    // than it keeps.
+    private readonly PieceBaker baker = new(keepsVertices ? int.MaxValue : PieceBaker.SharedFrom);
     private readonly List<Piece> pieces = [];
     private readonly List<Surface> surfaces = [];
     private readonly List<Run> bakedRuns = [];
@@ -114,10 +121,15 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles =
         var sorted = CollectionsMarshal.AsSpan(pieces);
         sorted.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         if (groupsSurfaces)
-            BakeSurfaceBySurface(sorted, viewpoint);
+            AddSurfaceBySurface(sorted);
         else
             foreach (ref readonly var piece in sorted)
-                Bake(piece, viewpoint);
+                baker.Add(piece);
+        if (keepsVertices)
+            baker.Bake(viewpoint);
+        else
+            baker.Bake(viewpoint, buffer.Map(baker.VertexCount));
+        ListRuns();
 
         if (sortsTriangles)
             foreach (var run in bakedRuns)
@@ -130,7 +142,10 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles =
         indices.AddRange(baker.FacingUp);
         casterIndexCount = indices.Count;
         indices.AddRange(baker.FacingEye);
-        buffer.Fill(CollectionsMarshal.AsSpan(baker.Vertices), CollectionsMarshal.AsSpan(indices));
+        if (keepsVertices)
+            buffer.Fill(CollectionsMarshal.AsSpan(baker.Vertices), CollectionsMarshal.AsSpan(indices));
+        else
+            buffer.Fill(CollectionsMarshal.AsSpan(indices));
         runs.Clear();
         runs.AddRange(bakedRuns);
     }
@@ -151,7 +166,7 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles =
         buffer.Refill(casterIndexCount, CollectionsMarshal.AsSpan(shown));
     }
 
-    private void BakeSurfaceBySurface(ReadOnlySpan<Piece> sorted, in Viewpoint viewpoint)
+    private void AddSurfaceBySurface(ReadOnlySpan<Piece> sorted)
     {
         foreach (ref readonly var piece in sorted)
             if (!surfaces.Contains(piece.Surface))
@@ -159,19 +174,23 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool sortsTriangles =
         foreach (var surface in surfaces)
         foreach (ref readonly var piece in sorted)
             if (piece.Surface == surface)
-                Bake(piece, viewpoint);
+                baker.Add(piece);
         surfaces.Clear();
     }
 
-    private void Bake(in Piece piece, in Viewpoint viewpoint)
+    private void ListRuns()
     {
-        var first = baker.FacingEye.Count;
-        baker.Add(piece, viewpoint);
-        var count = baker.FacingEye.Count - first;
-        if (bakedRuns is [.., var last] && last.Surface == piece.Surface)
-            bakedRuns[^1] = last with { IndexCount = last.IndexCount + count };
-        else
-            bakedRuns.Add(new Run(piece.Surface, first, count));
+        var first = 0;
+        var baked = baker.Pieces;
+        for (var i = 0; i < baked.Length; i++)
+        {
+            var (surface, count) = (baked[i].Surface, baker.EyeIndexCount(i));
+            if (bakedRuns is [.., var last] && last.Surface == surface)
+                bakedRuns[^1] = last with { IndexCount = last.IndexCount + count };
+            else
+                bakedRuns.Add(new Run(surface, first, count));
+            first += count;
+        }
     }
 
     /// <summary>The triangles of one draw call.</summary>

@@ -20,14 +20,14 @@ internal sealed class SceneGeometry(GL gl)
     private float night;
     private long frame;
 
-    public PieceSet Still { get; } = new(gl, groupsSurfaces: true, sortsTriangles: true);
+    public PieceSet Still { get; } = new(gl, groupsSurfaces: true, keepsVertices: true, sortsTriangles: true);
 
     /// <summary>
     /// What has not changed for a while, unless it is large and promised to stand still: mostly the ground's layers,
     /// which hide much of the rest and so are drawn first. A layer being dug comes and goes without rebaking the larger
     /// still set or drawing its shadows again.
     /// </summary>
-    public PieceSet Settled { get; } = new(gl, groupsSurfaces: true, sortsTriangles: true);
+    public PieceSet Settled { get; } = new(gl, groupsSurfaces: true, keepsVertices: true, sortsTriangles: true);
 
     public PieceSet Moving { get; } = new(gl, groupsSurfaces: true);
     public PieceSet SeeThrough { get; } = new(gl, groupsSurfaces: false);
