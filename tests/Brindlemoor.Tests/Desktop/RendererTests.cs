@@ -32,7 +32,7 @@ public sealed class RendererTests : RendererTest
         var background = Renderer.CaptureScreen()[0, 0];
 
         foreach (
-            var (x, z) in (ReadOnlySpan<(float, float)>)[(-9.8f, -9.8f), (9.8f, -9.8f), (9.8f, 9.8f), (-9.8f, 9.8f)]
+            var (x, z) in (ReadOnlySpan<(float, float)>)[(-9.6f, -9.6f), (9.6f, -9.6f), (9.6f, 9.6f), (-9.6f, 9.6f)]
         )
         {
             AssertNear(middle, Seen(x, z));

@@ -10,10 +10,9 @@ namespace Brindlemoor.Desktop;
 /// moves may go and uncover what it hides.
 /// </summary>
 /// <remarks>
-/// A view without perspective that only slides, as the camera does while it sinks with the ground, shifts the whole
-/// picture and leaves what covers what as it was, so the answers carry over until the view holds again and they are
-/// learnt afresh for it. Meanwhile a sliver that fell between the samples may come to cover one and is missing there:
-/// a sample here and there along the finest edges, for as long as the slide lasts.
+/// A view without perspective that only slides by whole pixels, as the scene's camera does while it sinks with the
+/// ground, shifts the whole picture and every sample with it, and leaves what covers what as it was: the answers carry
+/// over. A slide by part of a pixel would not do: a sliver that fell between the samples could come to cover one.
 /// </remarks>
 internal sealed class Occlusion
 {
@@ -29,7 +28,7 @@ internal sealed class Occlusion
     public bool IsKnown { get; private set; }
 
     /// <summary>Whether the view has held long enough to be worth a numbered picture.</summary>
-    public bool IsDue => heldFrames >= FramesToHold && !(IsKnown && view == learnt);
+    public bool IsDue => heldFrames >= FramesToHold && !IsKnown;
 
     public bool IsHidden(int triangle) => IsKnown && !shows[triangle];
 
@@ -77,15 +76,24 @@ internal sealed class Occlusion
 
     private readonly record struct View(Matrix4x4 WorldToClip, Vector2 Size, int SetVersion)
     {
-        /// <summary>Whether this view is the other moved across or along the line of sight, without perspective.</summary>
+        /// <summary>
+        /// Whether this view is the other moved by whole pixels across and by any way along the line of sight, without
+        /// perspective.
+        /// </summary>
         public bool Slides(in View other)
         {
             var (turn, otherTurn) = (WorldToClip, other.WorldToClip);
             (turn.Translation, otherTurn.Translation) = (default, default);
+            var pixels = (WorldToClip.Translation - other.WorldToClip.Translation).AsVector2() * Size / 2;
             return (Size, SetVersion) == (other.Size, other.SetVersion)
                 && turn == otherTurn
-                && (turn.M14, turn.M24, turn.M34, turn.M44) == (0, 0, 0, 1);
+                && (turn.M14, turn.M24, turn.M34, turn.M44) == (0, 0, 0, 1)
+                && IsWhole(pixels.X)
+                && IsWhole(pixels.Y);
         }
+
+        // Far finer than the driver places a corner, and far coarser than the rounding of a snapped translation.
+        private static bool IsWhole(float pixels) => MathF.Abs(pixels - MathF.Round(pixels)) < 1e-3f;
 
         public bool Holds(Vector3 point)
         {
