@@ -32,7 +32,7 @@ public sealed class RendererTests : RendererTest
         var background = Renderer.CaptureScreen()[0, 0];
 
         foreach (
-            var (x, z) in (ReadOnlySpan<(float, float)>)[(-9.8f, -9.8f), (9.8f, -9.8f), (9.8f, 9.8f), (-9.8f, 9.8f)]
+            var (x, z) in (ReadOnlySpan<(float, float)>)[(-9.6f, -9.6f), (9.6f, -9.6f), (9.6f, 9.6f), (-9.6f, 9.6f)]
         )
         {
             AssertNear(middle, Seen(x, z));
@@ -278,9 +278,12 @@ public sealed class RendererTests : RendererTest
         AssertNear(Color.Red, Seen(5, 3));
     }
 
-    [Fact]
-    public void A_still_triangle_that_others_hide_is_left_out_while_the_view_holds()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_still_triangle_that_others_hide_is_left_out_while_the_view_holds_or_only_slides(bool orthographic)
     {
+        (Camera.IsOrthographic, Camera.FieldOfView) = (orthographic, 25);
         var floor = Seen(0, 0);
         StillTile(new Vector3(5, 0.2f, 3), Color.Red);
         StillTile(new Vector3(5, 0.1f, 3), Color.Blue);
@@ -291,11 +294,29 @@ public sealed class RendererTests : RendererTest
         Draw(frames: 4);
         AssertNear(floor, Seen(5, 3));
 
-        // A tenth of a pixel is a new view.
-        Camera.Transform.Position += new Vector3(0.01f, 0, 0);
+        // Without perspective a slide, by a tenth of a pixel across and some way nearer, changes nothing of what
+        // covers what; with it, the red tile moves across the blue one.
+        Camera.Transform.Position += new Vector3(0.01f, -5, 0);
+        AssertNear(orthographic ? floor : Color.Blue, Seen(5, 3));
+        Draw(frames: 4);
+        AssertNear(floor, Seen(5, 3));
+
+        // A turn is a new view.
+        Camera.Transform.Angles = new Vector3(90, 30, 0);
         AssertNear(Color.Blue, Seen(5, 3));
         Draw(frames: 4);
         AssertNear(floor, Seen(5, 3));
+    }
+
+    [Fact]
+    public void A_still_triangle_that_was_off_the_picture_shows_when_the_view_slides_onto_it()
+    {
+        StillTile(new Vector3(0, 0.2f, 0), Color.Red);
+        StillTile(new Vector3(11, 0.1f, 3), Color.Blue);
+        Draw(frames: 4);
+
+        Camera.Transform.Position += new Vector3(6, 0, 0);
+        AssertNear(Color.Blue, Seen(11, 3));
     }
 
     [Theory]
@@ -331,6 +352,16 @@ public sealed class RendererTests : RendererTest
         var before = Renderer.CaptureScreen().Pixels;
         Draw(frames: 3);
         Assert.Equal(before, Renderer.CaptureScreen().Pixels);
+
+        foreach (
+            var slide in (ReadOnlySpan<Vector3>)[new(0.037f, 0, 0.051f), new(-0.41f, 3, 0.0066f), new(0, -2, 1.23f)]
+        )
+        {
+            Camera.Transform.Position += slide;
+            var slid = Renderer.CaptureScreen().Pixels;
+            Draw(frames: 3);
+            Assert.Equal(slid, Renderer.CaptureScreen().Pixels);
+        }
     }
 
     [Fact]

@@ -9,20 +9,26 @@ namespace Brindlemoor.Desktop;
 /// scene's either, so leaving it out changes nothing. Only the set's own triangles are in that picture, since what
 /// moves may go and uncover what it hides.
 /// </summary>
+/// <remarks>
+/// A view without perspective that only slides by whole pixels, as the scene's camera does while it sinks with the
+/// ground, shifts the whole picture and every sample with it, and leaves what covers what as it was: the answers carry
+/// over. A slide by part of a pixel would not do: a sliver that fell between the samples could come to cover one.
+/// </remarks>
 internal sealed class Occlusion
 {
     // A camera that comes to rest is given a moment to show that it has, since the picture costs about a frame.
     private const int FramesToHold = 2;
 
     private readonly List<bool> shows = [];
-    private (Matrix4x4 WorldToClip, Vector2 Size, int SetVersion) view;
+    private View view;
+    private View learnt;
     private int heldFrames;
 
-    /// <summary>Whether the triangles' answers are known for the view as it is.</summary>
+    /// <summary>Whether the triangles' answers are known for the view as it is, or for one that it slid from.</summary>
     public bool IsKnown { get; private set; }
 
     /// <summary>Whether the view has held long enough to be worth a numbered picture.</summary>
-    public bool IsDue => !IsKnown && heldFrames >= FramesToHold;
+    public bool IsDue => heldFrames >= FramesToHold && !IsKnown;
 
     public bool IsHidden(int triangle) => IsKnown && !shows[triangle];
 
@@ -31,7 +37,7 @@ internal sealed class Occlusion
     /// <returns>Whether the answers were known and no longer are.</returns>
     public bool Hold(in Matrix4x4 worldToClip, Vector2 size, int setVersion)
     {
-        var now = (worldToClip, size, setVersion);
+        var now = new View(worldToClip, size, setVersion);
         if (now == view)
         {
             heldFrames++;
@@ -39,23 +45,60 @@ internal sealed class Occlusion
         }
         (view, heldFrames) = (now, 0);
         var wasKnown = IsKnown;
-        IsKnown = false;
-        return wasKnown;
+        IsKnown &= now.Slides(learnt);
+        return wasKnown && !IsKnown;
     }
 
     /// <summary>Drops the answers, as a rebake of the set must before its triangles are listed anew.</summary>
     public void Forget() => IsKnown = false;
 
     /// <param name="numbers">The pixels of the numbered picture, each a triangle's number plus one, or 0 for none.</param>
-    public void Learn(ReadOnlySpan<uint> numbers, int triangleCount)
+    /// <param name="eye">Three vertex numbers for each triangle.</param>
+    public void Learn(ReadOnlySpan<uint> numbers, ReadOnlySpan<int> eye, ReadOnlySpan<SurfaceVertex> vertices)
     {
         shows.Clear();
-        CollectionsMarshal.SetCount(shows, triangleCount);
+        CollectionsMarshal.SetCount(shows, eye.Length / 3);
         var flags = CollectionsMarshal.AsSpan(shows);
         flags.Clear();
         foreach (var number in numbers)
             if (number != 0)
                 flags[(int)number - 1] = true;
-        IsKnown = true;
+
+        // What is not wholly in the picture may slide into it, with no pixel of the picture to say what covers it.
+        for (var i = 0; i < flags.Length; i++)
+            flags[i] |= !(
+                view.Holds(vertices[eye[3 * i]].Position)
+                && view.Holds(vertices[eye[3 * i + 1]].Position)
+                && view.Holds(vertices[eye[3 * i + 2]].Position)
+            );
+        (learnt, IsKnown) = (view, true);
+    }
+
+    private readonly record struct View(Matrix4x4 WorldToClip, Vector2 Size, int SetVersion)
+    {
+        /// <summary>
+        /// Whether this view is the other moved by whole pixels across and by any way along the line of sight, without
+        /// perspective.
+        /// </summary>
+        public bool Slides(in View other)
+        {
+            var (turn, otherTurn) = (WorldToClip, other.WorldToClip);
+            (turn.Translation, otherTurn.Translation) = (default, default);
+            var pixels = (WorldToClip.Translation - other.WorldToClip.Translation).AsVector2() * Size / 2;
+            return (Size, SetVersion) == (other.Size, other.SetVersion)
+                && turn == otherTurn
+                && (turn.M14, turn.M24, turn.M34, turn.M44) == (0, 0, 0, 1)
+                && IsWhole(pixels.X)
+                && IsWhole(pixels.Y);
+        }
+
+        // Far finer than the driver places a corner, and far coarser than the rounding of a snapped translation.
+        private static bool IsWhole(float pixels) => MathF.Abs(pixels - MathF.Round(pixels)) < 1e-3f;
+
+        public bool Holds(Vector3 point)
+        {
+            var clip = Vector4.Transform(point, WorldToClip);
+            return MathF.Abs(clip.X) <= clip.W && MathF.Abs(clip.Y) <= clip.W && MathF.Abs(clip.Z) <= clip.W;
+        }
     }
 }

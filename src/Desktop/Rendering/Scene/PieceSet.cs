@@ -83,7 +83,8 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool keepsVertices = 
     }
 
     /// <summary>
-    /// Notes the view of this frame, after <see cref="Hide"/>; if it changed, what others of the set hid is drawn again.
+    /// Notes the view of this frame, after <see cref="Hide"/>; if it changed more than by a slide, what others of the set
+    /// hid is drawn again.
     /// </summary>
     /// <returns>Whether it has held long enough to find out what others hide; see <see cref="ShowEverything"/>.</returns>
     public bool Hold(in Matrix4x4 worldToClip, Vector2 size)
@@ -105,10 +106,13 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool keepsVertices = 
         runs.AddRange(bakedRuns);
     }
 
-    /// <summary>Leaves out, until the view changes, the triangles that show in no pixel of the numbered picture.</summary>
+    /// <summary>
+    /// Leaves out, until the view changes more than by a slide, the triangles that show in no pixel of the numbered
+    /// picture.
+    /// </summary>
     public void Keep(ReadOnlySpan<uint> numbers)
     {
-        occlusion.Learn(numbers, baker.FacingEye.Count / 3);
+        occlusion.Learn(numbers, CollectionsMarshal.AsSpan(baker.FacingEye), CollectionsMarshal.AsSpan(baker.Vertices));
         ListShown();
     }
 

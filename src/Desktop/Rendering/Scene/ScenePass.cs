@@ -80,7 +80,7 @@ internal sealed class ScenePass(Gpu gpu)
             MathF.Sqrt(MostSamples / (size.X * size.Y))
         );
         picture.Resize((int)size.X, (int)size.Y);
-        var worldToClip = camera.WorldToView * Projection(camera);
+        var worldToClip = OnWholePixels(camera.WorldToView * Projection(camera), picture.Whole.Area.Size);
         if (geometry.Still.Hold(worldToClip, picture.Whole.Area.Size))
         {
             FindHidden(camera, worldToClip);
@@ -114,6 +114,18 @@ internal sealed class ScenePass(Gpu gpu)
             : 0;
         gpu.Copy(picture, destination, blend: true, outline[..corners]);
         gpu.Lap("shrink");
+    }
+
+    // A camera without perspective is moved to the nearest whole pixel of the picture: as it slides, the picture then
+    // slides by whole pixels, so what still triangles hide stays known, and nobody sees a quarter of a window pixel.
+    private static Matrix4x4 OnWholePixels(Matrix4x4 worldToClip, Vector2 size)
+    {
+        if (worldToClip is not { M14: 0, M24: 0, M34: 0, M44: 1 })
+            return worldToClip;
+        var pixel = new Vector2(2) / size;
+        var snapped = pixel * Vector2.Round(worldToClip.Translation.AsVector2() / pixel);
+        (worldToClip.M41, worldToClip.M42) = (snapped.X, snapped.Y);
+        return worldToClip;
     }
 
     // The rectangle of the area that the box covers.
