@@ -54,6 +54,9 @@ public abstract class Component : IDestroyable
         }
     }
 
+    /// <summary>The per-frame calls that its type makes, kept to hand for each pooled copy that comes and goes.</summary>
+    internal Phase[]? RunPhases { get; set; }
+
     /// <summary>How many routines it hosts; saves searching for them when there are none.</summary>
     internal int RoutineCount { get; set; }
 
