@@ -69,6 +69,13 @@ public abstract class Component : IDestroyable
             Engine.Current.Routines.StopAll(this);
     }
 
+    /// <summary>Nudges each of its routines that waits for a nudge; see <see cref="Wait.Nudged"/>.</summary>
+    public void NudgeRoutines()
+    {
+        if (RoutineCount > 0)
+            Engine.Current.Routines.NudgeAll(this);
+    }
+
     /// <summary>Takes this component off its object, at once. The object itself stays.</summary>
     public void Remove()
     {

@@ -60,6 +60,8 @@ public sealed class BlockData
         {
             destroyed = value;
             Live.Grid.Refresh(this);
+            if (value && WillDestroyedBy is Worker digger)
+                digger.OnClaimedBlockDestroyed();
         }
     }
     public bool Obstacle => IsColldier || Remains;
