@@ -31,6 +31,9 @@ public sealed class ClipPlayer : Component
     /// <summary>Raised with the whole event, just before <see cref="EventReached"/>.</summary>
     public event Action<ClipEvent>? EventPassed;
 
+    /// <summary>Raised when a clip starts, whether it fades in or not.</summary>
+    public event Action<PoseClip>? ClipStarted;
+
     /// <summary>The number by which clips and values can be named: the same for the same text in every run.</summary>
     public static int NameHash(string name)
     {
@@ -117,6 +120,7 @@ public sealed class ClipPlayer : Component
         puppet?.Hold();
         (CurrentClip, time, nextEvent) = (clip, 0, 0);
         faded = fades ? 0 : clip.FadeIn;
+        ClipStarted?.Invoke(clip);
     }
 
     private void Advance(float seconds)

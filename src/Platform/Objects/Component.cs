@@ -54,6 +54,9 @@ public abstract class Component : IDestroyable
         }
     }
 
+    /// <summary>The per-frame calls that its type makes, kept to hand for each pooled copy that comes and goes.</summary>
+    internal Phase[]? RunPhases { get; set; }
+
     /// <summary>How many routines it hosts; saves searching for them when there are none.</summary>
     internal int RoutineCount { get; set; }
 
@@ -64,6 +67,13 @@ public abstract class Component : IDestroyable
     {
         if (RoutineCount > 0)
             Engine.Current.Routines.StopAll(this);
+    }
+
+    /// <summary>Nudges each of its routines that waits for a nudge; see <see cref="Wait.Nudged"/>.</summary>
+    public void NudgeRoutines()
+    {
+        if (RoutineCount > 0)
+            Engine.Current.Routines.NudgeAll(this);
     }
 
     /// <summary>Takes this component off its object, at once. The object itself stays.</summary>

@@ -38,7 +38,7 @@ internal sealed class Stage
     {
         if (component.IsRunning && !component.Started)
             newcomers.Enqueue(component);
-        foreach (var phase in phasesByType.GetOrAdd(component.GetType(), OverriddenPhases))
+        foreach (var phase in component.RunPhases ??= phasesByType.GetOrAdd(component.GetType(), OverriddenPhases))
         {
             var list = runners[(int)phase];
             // A gap is left rather than closed, because the list may be being walked.
@@ -52,7 +52,7 @@ internal sealed class Stage
     /// <summary>Follows a running component that has just begun or ceased to rest.</summary>
     public void Rest(Component component)
     {
-        foreach (var phase in phasesByType.GetOrAdd(component.GetType(), OverriddenPhases))
+        foreach (var phase in component.RunPhases ??= phasesByType.GetOrAdd(component.GetType(), OverriddenPhases))
         {
             var list = runners[(int)phase];
             list[IndexOf(list, component)] = new(component, component.Resting);

@@ -35,6 +35,13 @@ public sealed class Routine : IShared
     /// <summary>The frame in which the routine last came to a wait.</summary>
     internal int WaitFrame => waitFrame;
 
+    /// <summary>Ends a wait for a nudge; at any other wait, or once the routine has ended, it does nothing.</summary>
+    public void Nudge()
+    {
+        if (IsRunning && wait.Kind == WaitKind.Nudge)
+            scheduler.Nudge(this);
+    }
+
     /// <summary>Ends it at its current wait; nothing after that wait runs.</summary>
     public void Stop()
     {

@@ -51,6 +51,29 @@ internal sealed class RoutineScheduler
         }
     }
 
+    /// <summary>Makes a routine that waits for a nudge due as though it had waited for a frame.</summary>
+    public void Nudge(Routine routine)
+    {
+        for (var i = slots.Count - 1; i >= 0; i--)
+        {
+            if (slots[i].Routine == routine)
+            {
+                Wake(i);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Nudges each routine of the host that waits for a nudge.</summary>
+    public void NudgeAll(Component host)
+    {
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (slots[i].Host == host)
+                Wake(i);
+        }
+    }
+
     public void Resume()
     {
         for (int i = 0, count = slots.Count; i < count; i++)
@@ -83,11 +106,17 @@ internal sealed class RoutineScheduler
         && slot.WaitFrame != clock.Frame
         && slot.Kind switch
         {
-            WaitKind.EndOfFrame => false,
+            WaitKind.EndOfFrame or WaitKind.Nudge => false,
             WaitKind.Seconds => clock.Now >= slot.Due,
             WaitKind.RealSeconds => clock.RealNow >= slot.Due,
             _ => true,
         };
+
+    private void Wake(int index)
+    {
+        if (slots[index] is { IsRunning: true, Kind: WaitKind.Nudge } slot)
+            slots[index] = slot with { Kind = WaitKind.Frame };
+    }
 
     private void Refresh(int index)
     {
@@ -100,7 +129,7 @@ internal sealed class RoutineScheduler
     {
         public Component Host { get; } = Routine.Host;
         public bool IsRunning { get; init; } = Routine.IsRunning;
-        public WaitKind Kind { get; } = Routine.WaitKind;
+        public WaitKind Kind { get; init; } = Routine.WaitKind;
         public double Due { get; } = Routine.Due;
         public int WaitFrame { get; } = Routine.WaitFrame;
     }

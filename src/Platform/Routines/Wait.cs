@@ -27,6 +27,12 @@ public readonly struct Wait
     /// <summary>Tested at once and then every frame.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
 
+    /// <summary>
+    /// Until <see cref="Routine.Nudge"/>, and then as <see cref="Frame"/> would have gone on: in this frame if the routine
+    /// has not yet had its turn, else in the next. A routine that sits idle for long stretches costs nothing meanwhile.
+    /// </summary>
+    public static Wait Nudged => new(WaitKind.Nudge);
+
     /// <summary>Runs the steps as part of this routine, with no frame lost on the way in or out.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 }

@@ -8,4 +8,5 @@ internal enum WaitKind
     RealSeconds,
     Until,
     Nested,
+    Nudge,
 }

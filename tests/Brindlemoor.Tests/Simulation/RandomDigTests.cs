@@ -22,6 +22,7 @@ public sealed class RandomDigTests : EngineTest
             var afterLocal = Facts(live);
             live.DestroyBulks([], isRestoring: true);
             Assert.Equal(Facts(live), afterLocal);
+            Assert.All(live.blockDatasList, cell => Assert.Same(PlainRules.Top(live, cell), cell.Top));
         }
     }
 

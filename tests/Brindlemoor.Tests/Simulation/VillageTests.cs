@@ -121,6 +121,25 @@ public sealed class VillageTests
     }
 
     [Fact]
+    public void A_sleeper_lies_with_its_feet_to_the_viewer_and_turns_back_on_waking_every_time()
+    {
+        using var game = TestGame.Start().With("StaminaUpgrade", 10);
+        var figure = game.Village.AllWorkers[0].Owner.GetInChildren<Brindlemoor.Content.SleepingDirection>()!.Transform;
+        for (var nap = 0; nap < 2; nap++)
+        {
+            game.WaitUntil(() => game.Village.SleepWorkers.Count == 1).Wait(1);
+            var forward = figure.Forward;
+            Assert.True(
+                Vector3.Distance(forward, Vector3.UnitZ) < 0.01f || Vector3.Distance(forward, -Vector3.UnitX) < 0.01f,
+                $"Nap {nap} faces {forward}."
+            );
+
+            game.Click("WakeTarget").Wait(1);
+            Assert.Equal(0, figure.LocalAngles.Y, 0.01f);
+        }
+    }
+
+    [Fact]
     public void The_zz_button_shows_while_anyone_sleeps_and_wakes_them_all()
     {
         using var game = TestGame.Start().With("StaminaUpgrade", 5).WithWorkers(3);

@@ -12,15 +12,27 @@ internal sealed class SleepingDirection : Component
 
     public required ClipPlayer Player { get; init; }
 
-    protected override void OnEnable() => Turn(0);
+    protected override void OnEnable()
+    {
+        Turn(0);
+        Player.ClipStarted += Wake;
+        Resting = Player.CurrentClip != VillagerClips.Sleep;
+    }
+
+    protected override void OnDisable() => Player.ClipStarted -= Wake;
 
     protected override void OnUpdate()
     {
-        var wanted = Player.CurrentClip == VillagerClips.Sleep ? TurnTowardsViewer() : 0;
+        var asleep = Player.CurrentClip == VillagerClips.Sleep;
+        var wanted = asleep ? TurnTowardsViewer() : 0;
         var step = DegreesPerSecond * Time.Delta;
         if (turn != wanted)
             Turn(Math.Clamp(wanted, turn - step, turn + step));
+        // Awake and turned back, there is nothing to do until the figure plays another clip.
+        Resting = !asleep && turn == 0;
     }
+
+    private void Wake(PoseClip clip) => Resting = false;
 
     /// <summary>Along the grid, to +z or -x, whichever is nearer.</summary>
     private float TurnTowardsViewer()

@@ -9,6 +9,7 @@ public sealed class BlockData
 
     private readonly List<BlockData> standOnBlocks = [];
     private int standsFoundInChange;
+    private bool destroyed;
 
     public Vector3Int Coords { get; set; }
 
@@ -52,7 +53,17 @@ public sealed class BlockData
 
     /// <summary>The worker whose run includes this cell.</summary>
     public Villager? HeldBy { get; set; }
-    public bool Destroyed { get; set; }
+    public bool Destroyed
+    {
+        get => destroyed;
+        private set
+        {
+            destroyed = value;
+            Live.Grid.Refresh(this);
+            if (value && WillDestroyedBy is Worker digger)
+                digger.OnClaimedBlockDestroyed();
+        }
+    }
     public bool Obstacle => IsColldier || Remains;
 
     /// <summary>Whether a free worker could be sent to dig this cell now.</summary>

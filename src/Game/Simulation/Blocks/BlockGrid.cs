@@ -7,6 +7,10 @@ internal sealed class BlockGrid
     private readonly Vector3Int extent;
     private readonly BlockData?[] cells;
 
+    // Which cells are solid, beside the cells themselves: most look-ups only ask that, and a column of flags is read
+    // without visiting a cell object each.
+    private readonly bool[] obstacles;
+
     public BlockGrid(IReadOnlyList<BlockData> blocks)
     {
         if (blocks.Count > 0)
@@ -21,8 +25,13 @@ internal sealed class BlockGrid
         }
 
         cells = new BlockData?[extent.X * extent.Y * extent.Z];
+        obstacles = new bool[cells.Length];
         foreach (var block in blocks)
-            cells[IndexOf(block.Coords.X, block.Coords.Y, block.Coords.Z)] = block;
+        {
+            var index = IndexOf(block.Coords.X, block.Coords.Y, block.Coords.Z);
+            cells[index] = block;
+            obstacles[index] = block.Obstacle;
+        }
     }
 
     public BlockData? this[Vector3Int coords] => this[coords.X, coords.Y, coords.Z];
@@ -34,10 +43,17 @@ internal sealed class BlockGrid
     {
         for (var i = 1; i <= height; i++)
         {
-            if (this[x, y + i, z] is { Obstacle: true } obstacle)
-                return obstacle;
+            if (IndexOf(x, y + i, z) is >= 0 and var index && obstacles[index])
+                return cells[index];
         }
         return null;
+    }
+
+    /// <summary>Told when a cell stops being solid.</summary>
+    public void Refresh(BlockData block)
+    {
+        if (IndexOf(block.Coords.X, block.Coords.Y, block.Coords.Z) is >= 0 and var index && cells[index] == block)
+            obstacles[index] = block.Obstacle;
     }
 
     // Columns are contiguous, because most searches run up or down.

@@ -73,6 +73,7 @@ public class NavAgent : Component, ISpawnHandler, IDespawnHandler
         path.RemoveRange(path.Count - dropped, dropped);
         (curPath, index, this.onReachTarget) = (path, 0, onReachTarget);
         walkRoutine ??= StartRoutine(Walk());
+        walkRoutine.Nudge();
         return true;
     }
 
@@ -109,6 +110,12 @@ public class NavAgent : Component, ISpawnHandler, IDespawnHandler
             else
             {
                 Arrive();
+                // Standing still, the walk waits for the next order instead of looking for one every frame.
+                if (curPath is null)
+                {
+                    yield return Wait.Nudged;
+                    continue;
+                }
             }
             yield return Wait.Frame;
         }

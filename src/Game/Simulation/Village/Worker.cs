@@ -113,6 +113,9 @@ public sealed class Worker : Villager
         StartRoutine(DiggingList());
     }
 
+    /// <summary>Told when the block that it is about to dig is destroyed, by whatever means.</summary>
+    public void OnClaimedBlockDestroyed() => NudgeRoutines();
+
     /// <summary>The moment of the animation at which the tool hits.</summary>
     public void OnDigEvent()
     {
@@ -240,7 +243,7 @@ public sealed class Worker : Villager
         else
             animator.Sholve();
         while (!block.Destroyed)
-            yield return Wait.Frame;
+            yield return Wait.Nudged;
 
         currentBlock = null;
         lastBlock = block;

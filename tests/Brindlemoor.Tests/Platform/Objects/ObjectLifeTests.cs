@@ -168,6 +168,60 @@ public sealed class ObjectLifeTests : EngineTest
         void Note(string what) => journal.Add($"{what}@{Time.Frame}");
     }
 
+    [Fact]
+    public void A_nudged_routine_goes_on_as_after_a_frame_and_sleeps_through_everything_else()
+    {
+        var host = Place(new Witness("w", new Journal()));
+        var sleeper = host.StartRoutine(Sleeper());
+        var waiter = host.StartRoutine(Waiter());
+        Host.Run(2);
+        Assert.Equal("slept@0 waited@0", journal.Take());
+
+        // Before its turn in the frame, a nudge wakes it in that frame; after its turn, in the next. A routine that
+        // waits for anything else is not hurried.
+        host.updated = sleeper.Nudge;
+        Host.Step();
+        host.updated = null;
+        Host.Step();
+        Assert.Equal("slept@121", journal.Take());
+        waiter.Nudge();
+        host.NudgeRoutines();
+        Host.Run(2);
+        Assert.Equal("slept@123 waited@180 nudged@181 slept@182", journal.Take());
+
+        sleeper.Stop();
+        sleeper.Nudge();
+        Host.Run(1);
+        Assert.Equal("", journal.Take());
+
+        IEnumerator<Wait> Sleeper()
+        {
+            while (true)
+            {
+                Note("slept");
+                yield return Wait.Nudged;
+            }
+        }
+
+        IEnumerator<Wait> Waiter()
+        {
+            Note("waited");
+            yield return Wait.Seconds(3);
+            Note("waited");
+            while (true)
+            {
+                yield return Wait.Frame;
+                if (Time.Frame == 181)
+                {
+                    Note("nudged");
+                    sleeper.Nudge();
+                }
+            }
+        }
+
+        void Note(string what) => journal.Add($"{what}@{Time.Frame}");
+    }
+
     private sealed class Journal : List<string>, IShared
     {
         public string Take()

@@ -35,6 +35,13 @@ internal static class PlainRules
         int Estimate(BlockData cell) => PathFinder.GetDistance(cell, goal);
     }
 
+    /// <summary>The nearest solid cell within a worker's height above, asking each cell whether it is solid.</summary>
+    public static BlockData? Top(BlockMapLive live, BlockData cell) =>
+        Enumerable
+            .Range(1, live.CharHeight)
+            .Select(up => live.GetBlock(cell.Coords + new Vector3Int(0, up, 0)))
+            .FirstOrDefault(above => above is { Obstacle: true });
+
     public static BlockData? StartOfRun(BlockMapLive live, BlockData last) =>
         live
             .remainBlocks.Where(block => block.CanDestroy)

@@ -10,6 +10,10 @@ public abstract class PropertySelector<TOwner, TValue> : IPropertySelector
 
     private PropertyInfo? property;
 
+    // Offers and cards ask for their power-up or upgrade every frame, so the getter is bound once rather than invoked
+    // through reflection each time.
+    private Func<TOwner, TValue?>? read;
+
     public static IEnumerable<(PropertyInfo Property, PropertyIdentifierAttribute Mark)> Pairs =>
         from each in typeof(TOwner).GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
         let mark = each.GetCustomAttribute<PropertyIdentifierAttribute>()
@@ -25,10 +29,19 @@ public abstract class PropertySelector<TOwner, TValue> : IPropertySelector
     string IPropertySelector.Name => name;
     IEnumerable<string> IPropertySelector.Choices => Identifiers;
 
-    protected TValue? Read(TOwner owner) => Property?.GetValue(owner) as TValue;
+    protected TValue? Read(TOwner owner) => (read ??= Reader())?.Invoke(owner);
 
     private static string IdentifierOf((PropertyInfo Property, PropertyIdentifierAttribute Mark) pair) =>
         pair.Mark.name ?? pair.Property.Name;
+
+    private Func<TOwner, TValue?>? Reader() =>
+        Property switch
+        {
+            null => null,
+            { GetMethod: { IsStatic: false } getter } when getter.ReturnType.IsAssignableTo(typeof(TValue)) =>
+                getter.CreateDelegate<Func<TOwner, TValue?>>(),
+            var other => owner => other.GetValue(owner) as TValue,
+        };
 
     private PropertyInfo? Search()
     {
