@@ -34,6 +34,12 @@ internal sealed class Gpu
         return program.Use();
     }
 
+    /// <summary>
+    /// Lets the card start on what has been drawn so far. A software renderer's raster threads wait for a flush, so
+    /// handing each large draw over at once has them shade it while this thread sets up the next.
+    /// </summary>
+    public void HandOver() => Gl.Flush();
+
     public void Switch(EnableCap capability, bool on)
     {
         if (on)

@@ -195,6 +195,7 @@ internal sealed class ScenePass(Gpu gpu)
                 gpu.Textures.Bind(texture, unit: 0);
             gpu.Switch(EnableCap.ClipDistance0, lowestY is not null);
             set.Draw(run);
+            gpu.HandOver();
         }
         gpu.Gl.Disable(EnableCap.ClipDistance0);
     }
