@@ -101,20 +101,35 @@ public class Label : Graphic
 
     internal override bool SnapsToPixels => true;
 
+    // Rising texts fade all the way up.
+    internal override bool FadesWhole => true;
+
     protected override void BuildMesh(CanvasMesh mesh)
     {
         var size = FittedSize;
         var text = BrokenAt(size);
         var shrink = size / FontSize;
-        var rim = OutlineColor with { A = OutlineColor.A * Alpha };
-        if (ShadowOffset != Vector2.Zero)
-            AddLetters(mesh, text, size, OutlineWidth * shrink, ShadowOffset * shrink, rim);
+        var rim = OutlineColor;
+        var shadow = ShadowOffset == Vector2.Zero ? (Vector2?)null : ShadowOffset * shrink;
+
+        // An outline and its shadow are of one colour, so each letter's two are painted as one picture: a letter
+        // drawn three times over is what a screen full of text pays for on a software rasteriser.
         if (OutlineWidth > 0)
-            AddLetters(mesh, text, size, OutlineWidth * shrink, Vector2.Zero, rim);
-        AddLetters(mesh, text, size, 0, Vector2.Zero, null);
+            AddLetters(mesh, text, size, OutlineWidth * shrink, Vector2.Zero, shadow, rim);
+        else if (shadow is { } offset)
+            AddLetters(mesh, text, size, 0, offset, null, rim);
+        AddLetters(mesh, text, size, 0, Vector2.Zero, null, null);
     }
 
-    private void AddLetters(CanvasMesh mesh, TextBlock text, float size, float outline, Vector2 shift, Color? ink)
+    private void AddLetters(
+        CanvasMesh mesh,
+        TextBlock text,
+        float size,
+        float outline,
+        Vector2 shift,
+        Vector2? shadow,
+        Color? ink
+    )
     {
         var scale = mesh.PixelScale;
         var area = new Insets(OutlineWidth, 0).Shrink(Rect);
@@ -136,16 +151,29 @@ public class Label : Graphic
         {
             var x = area.X + (area.Width - line.Width * size) * across / 2 + shift.X;
             var y = MathF.Round(baseline * scale) + MathF.Round(shift.Y * scale);
+            // The shadow's pen is followed on its own, so that it lands on the very pixels a layer of its own would.
+            var shadowX = x + (shadow?.X ?? 0);
+            var shadowY = MathF.Round((shadow?.Y ?? 0) * scale);
             foreach (var letter in text.Letters[line.Letters])
             {
                 var pen = ToQuarter(x * scale);
                 var origin = new Vector2(MathF.Floor(pen), y);
-                var glyph = Glyph.From(mesh.Atlas, key with { Letter = letter.Value, Shift = pen - origin.X });
+                var echo = shadow is null ? (Vector2?)null : new Vector2(ToQuarter(shadowX * scale) - pen, shadowY);
+                var glyph = Glyph.From(
+                    mesh.Atlas,
+                    key with
+                    {
+                        Letter = letter.Value,
+                        Shift = pen - origin.X,
+                        Echo = echo,
+                    }
+                );
                 x += letter.Advance * size;
+                shadowX += letter.Advance * size;
                 if (glyph.Pixels.Width == 0)
                     continue;
 
-                var color = ink ?? (letter.Color is { } tagged ? tagged with { A = tagged.A * Alpha } : Color);
+                var color = ink ?? letter.Color ?? (Color with { A = 1 });
                 mesh.Texture = glyph.Slot.Texture;
                 mesh.AddQuad(
                     new Rect((origin + glyph.Pixels.Min) / scale, glyph.Pixels.Size / scale),
