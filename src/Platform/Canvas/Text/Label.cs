@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlemoor.Platform;
 
 /// <summary>Text on a canvas, with <c>&lt;color=#rrggbb&gt;</c> tags, an outline and a drop shadow.</summary>
@@ -112,15 +114,35 @@ public class Label : Graphic
         var rim = OutlineColor;
         var shadow = ShadowOffset == Vector2.Zero ? (Vector2?)null : ShadowOffset * shrink;
 
-        // An outline and its shadow are of one colour, so each letter's two are painted as one picture: a letter
-        // drawn three times over is what a screen full of text pays for on a software rasteriser.
+        // A letter drawn three times over is what a screen full of text pays for on a software rasteriser. An outline
+        // and its shadow are of one colour, so each letter's two are painted as one picture; and a text that is shown
+        // again and again is painted whole.
+        var letters = mesh.Atlas.Letters;
         if (OutlineWidth > 0)
             AddLetters(mesh, text, size, OutlineWidth * shrink, Vector2.Zero, shadow, rim);
         else if (shadow is { } offset)
             AddLetters(mesh, text, size, 0, offset, null, rim);
+        var layered = letters.Count > 0;
         AddLetters(mesh, text, size, 0, Vector2.Zero, null, null);
+
+        if (layered && TextPictures.Find(mesh.Atlas, CollectionsMarshal.AsSpan(letters)) is { } whole)
+        {
+            letters.Clear();
+            letters.Add(new(whole, Vector2.Zero, Color.White));
+        }
+        foreach (var (glyph, origin, color) in letters)
+        {
+            mesh.Texture = glyph.Slot.Texture;
+            mesh.AddQuad(
+                new Rect((origin + glyph.Pixels.Min) / mesh.PixelScale, glyph.Pixels.Size / mesh.PixelScale),
+                color,
+                glyph.Slot.Uv
+            );
+        }
+        letters.Clear();
     }
 
+    /// <summary>Lays out one layer of the text, after those laid out before it.</summary>
     private void AddLetters(
         CanvasMesh mesh,
         TextBlock text,
@@ -174,12 +196,7 @@ public class Label : Graphic
                     continue;
 
                 var color = ink ?? letter.Color ?? (Color with { A = 1 });
-                mesh.Texture = glyph.Slot.Texture;
-                mesh.AddQuad(
-                    new Rect((origin + glyph.Pixels.Min) / scale, glyph.Pixels.Size / scale),
-                    color,
-                    glyph.Slot.Uv
-                );
+                mesh.Atlas.Letters.Add(new(glyph, origin, color));
             }
             baseline -= lineHeight;
         }

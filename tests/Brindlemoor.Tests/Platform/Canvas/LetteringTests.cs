@@ -61,6 +61,46 @@ public class LetteringTests : CanvasTest
     }
 
     [Fact]
+    public void A_text_that_comes_back_is_one_picture_of_its_layers()
+    {
+        var label = Heading(y: 0.3f, shadow: new(1, -6)).Owner.Require<Label>();
+        (label.Text, label.Color, label.OutlineColor) = (
+            "<color=#40c0ff>W</color>y!",
+            Color.Hex(0xFFD040),
+            Color.Hex(0x24122E, 0.8f)
+        );
+        var list = Draw();
+        var layered = list.Vertices.ToArray();
+
+        label.Text = "Wy";
+        Draw(list);
+        label.Text = "<color=#40c0ff>W</color>y!";
+        Draw(list);
+
+        Assert.Equal((3 * 2 * 4, 4), (layered.Length, list.Vertices.Length));
+        var (texture, whole) = (list.Batches[0].Texture, Painted(list.Vertices.ToArray(), list.Batches[0].Texture));
+        var parts = Painted(layered, texture);
+        Assert.Equal(parts.Length, whole.Length);
+        for (var i = 0; i < parts.Length; i++)
+            Assert.Equal(parts[i], whole[i], 2.5f / 255);
+    }
+
+    [Fact]
+    public void A_text_too_large_for_a_share_of_the_atlas_keeps_its_layers()
+    {
+        var box = Heading(y: 0, shadow: new(0, -6));
+        var label = box.Owner.Require<Label>();
+        (label.FontSize, box.Width, box.Height) = (1000, 3000, 1400);
+        var list = Draw();
+        label.Text = "yW";
+        Draw(list);
+        label.Text = "Wy";
+        Draw(list);
+
+        Assert.Equal(2 * 2 * 4, list.Vertices.Length);
+    }
+
+    [Fact]
     public void A_fading_text_is_not_rebuilt_and_fades_every_layer_by_its_alpha()
     {
         var label = Child(Root, 400, 200).Owner.Add(new CountedLabel { Text = "<color=#ff0000>a</color>b" });
@@ -100,6 +140,42 @@ public class LetteringTests : CanvasTest
             quad.Select(corner => corner.Position).Aggregate(Vector2.Min),
             quad.Select(corner => corner.Position).Aggregate(Vector2.Max)
         );
+
+    // What upright quads on whole pixels, each texel on its pixel, blend to over a clear window, premultiplied.
+    private static float[] Painted(CanvasVertex[] vertices, Texture texture)
+    {
+        var picture = new float[Screen.Width * Screen.Height * 4];
+        foreach (var quad in vertices.Chunk(4))
+        {
+            var (area, top) = (Bounds(quad), quad.Select(corner => corner.Uv).Aggregate(Vector2.Min));
+            var tint =
+                new Vector4(
+                    quad[0].Color & 0xFF,
+                    quad[0].Color >> 8 & 0xFF,
+                    quad[0].Color >> 16 & 0xFF,
+                    quad[0].Color >> 24
+                ) / 255;
+            var (left, row0) = ((int)MathF.Round(top.X * texture.Width), (int)MathF.Round(top.Y * texture.Height));
+            for (var row = 0; row < area.Height; row++)
+            for (var column = 0; column < area.Width; column++)
+            {
+                var texel = ((row0 + row) * texture.Width + left + column) * 4;
+                var source =
+                    tint
+                    * new Vector4(
+                        texture.Pixels[texel],
+                        texture.Pixels[texel + 1],
+                        texture.Pixels[texel + 2],
+                        texture.Pixels[texel + 3]
+                    )
+                    / 255;
+                var pixel = (((int)area.YMax - 1 - row) * Screen.Width + (int)area.X + column) * 4;
+                for (var channel = 0; channel < 4; channel++)
+                    picture[pixel + channel] = source[channel] + picture[pixel + channel] * (1 - source.W);
+            }
+        }
+        return picture;
+    }
 
     // The share of the pixel whose bottom left is (x, y), from the glyph's origin and y up, that the glyph covers.
     private static float Coverage(Glyph glyph, int x, int y)
