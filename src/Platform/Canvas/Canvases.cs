@@ -32,6 +32,8 @@ public static class Canvases
                 continue;
             if (entry.Graphic.SnapsToPixels && IsUnscaled(at))
                 at.ToScreen = at.ToScreen with { Translation = Vector2.Round(at.ToScreen.Translation) };
+            if (entry.Graphic.FadesWhole)
+                at.Opacity *= entry.Graphic.Alpha;
             list.Add(entry.Graphic.CurrentMesh(list.Atlas, at.PixelScale), at);
         }
         if (focus.Index == entries.Length)

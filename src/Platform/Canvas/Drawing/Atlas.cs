@@ -25,6 +25,13 @@ internal sealed class Atlas
     public Dictionary<(Sprite Sprite, float Scale), AtlasSlot> Sprites { get; } = [];
     public Dictionary<GlyphKey, Glyph> Glyphs { get; } = [];
 
+    /// <summary>The texts painted whole, and those met once so far; see <see cref="TextPictures"/>.</summary>
+    public Dictionary<int, TextPictures.Painted> Texts { get; } = [];
+    public HashSet<int> TextsSeen { get; } = [];
+
+    /// <summary>Room for laying out the letters of one text at a time.</summary>
+    public List<TextPictures.Letter> Letters { get; } = [];
+
     public AtlasSlot White => white ??= AddWhite();
 
     /// <summary>Forgets everything when a resize has made it useless, or when old pictures have piled up.</summary>
@@ -36,6 +43,8 @@ internal sealed class Atlas
         screenSize = screen;
         Sprites.Clear();
         Glyphs.Clear();
+        Texts.Clear();
+        TextsSeen.Clear();
         shelves.Clear();
         white = null;
         page = nextShelfY = 0;
@@ -46,14 +55,28 @@ internal sealed class Atlas
     public AtlasSlot Add<TState>(int width, int height, TState state, Action<SKCanvas, TState> paint)
     {
         // A clear rim keeps the neighbours from bleeding in under filtering.
-        var (x, y) = Reserve(width + 2, height + 2, out var texture);
         using var bitmap = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(1, 1);
         canvas.ClipRect(new SKRect(0, 0, width, height));
         paint(canvas, state);
-        texture.Write(x, y, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        return Place(width, height, bitmap.GetPixelSpan());
+    }
+
+    /// <summary>Copies in a picture painted already: premultiplied RGBA, rows from the top.</summary>
+    public AtlasSlot Add(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var rimmed = new byte[(width + 2) * (height + 2) * 4];
+        for (var row = 0; row < height; row++)
+            pixels.Slice(row * width * 4, width * 4).CopyTo(rimmed.AsSpan(((row + 1) * (width + 2) + 1) * 4));
+        return Place(width, height, rimmed);
+    }
+
+    private AtlasSlot Place(int width, int height, ReadOnlySpan<byte> rimmed)
+    {
+        var (x, y) = Reserve(width + 2, height + 2, out var texture);
+        texture.Write(x, y, width + 2, height + 2, rimmed);
 
         const float Texel = 1f / PageSize;
         return new(texture, new Rect((x + 1) * Texel, (y + 1) * Texel, width * Texel, height * Texel));

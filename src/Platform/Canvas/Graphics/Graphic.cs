@@ -13,7 +13,13 @@ public class Graphic : Component
     public Color Color
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            if (FadesWhole && value with { A = field.A } == field)
+                field = value;
+            else
+                Change(ref field, value);
+        }
     } = Color.White;
 
     public float Alpha
@@ -30,6 +36,12 @@ public class Graphic : Component
 
     /// <summary>Whether the mesh is aligned to screen pixels and should be placed on them.</summary>
     internal virtual bool SnapsToPixels => false;
+
+    /// <summary>
+    /// Whether the mesh is built as if the colour were opaque and the colour's alpha fades it as it is drawn, so that
+    /// a fade costs no rebuilding. Every colour in such a mesh is the alpha's to fade.
+    /// </summary>
+    internal virtual bool FadesWhole => false;
 
     /// <summary>The room its mesh is made with, for a graphic that is rebuilt often and whose size is known.</summary>
     internal virtual (int Vertices, int Indices) ExpectedSize => default;

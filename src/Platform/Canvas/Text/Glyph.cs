@@ -23,6 +23,12 @@ internal readonly record struct Glyph(AtlasSlot Slot, Rect Pixels)
 
         var bounds = SKRect.Inflate(path.Bounds, key.Outline, key.Outline);
         bounds.Offset(key.Shift, 0);
+        // The picture's y runs down.
+        if (key.Echo is { } echo)
+            bounds = SKRect.Union(
+                bounds,
+                SKRect.Create(bounds.Left + echo.X, bounds.Top - echo.Y, bounds.Width, bounds.Height)
+            );
         var pixels = SKRectI.Ceiling(bounds, outwards: true);
         var slot = atlas.Add(pixels.Width, pixels.Height, (path, pixels, key), static (canvas, job) =>
         {
@@ -34,6 +40,14 @@ internal readonly record struct Glyph(AtlasSlot Slot, Rect Pixels)
                 paint.StrokeJoin = SKStrokeJoin.Round;
             }
             canvas.Translate(job.key.Shift - job.pixels.Left, -job.pixels.Top);
+            if (job.key.Echo is { } echo)
+            {
+                // The two join as blending them one over the other would join them.
+                canvas.Save();
+                canvas.Translate(echo.X, -echo.Y);
+                canvas.DrawPath(job.path, paint);
+                canvas.Restore();
+            }
             canvas.DrawPath(job.path, paint);
         });
         return new(slot, new Rect(pixels.Left, -pixels.Bottom, pixels.Width, pixels.Height));

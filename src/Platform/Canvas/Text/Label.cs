@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brindlemoor.Platform;
 
 /// <summary>Text on a canvas, with <c>&lt;color=#rrggbb&gt;</c> tags, an outline and a drop shadow.</summary>
@@ -101,20 +103,55 @@ public class Label : Graphic
 
     internal override bool SnapsToPixels => true;
 
+    // Rising texts fade all the way up.
+    internal override bool FadesWhole => true;
+
     protected override void BuildMesh(CanvasMesh mesh)
     {
         var size = FittedSize;
         var text = BrokenAt(size);
         var shrink = size / FontSize;
-        var rim = OutlineColor with { A = OutlineColor.A * Alpha };
-        if (ShadowOffset != Vector2.Zero)
-            AddLetters(mesh, text, size, OutlineWidth * shrink, ShadowOffset * shrink, rim);
+        var rim = OutlineColor;
+        var shadow = ShadowOffset == Vector2.Zero ? (Vector2?)null : ShadowOffset * shrink;
+
+        // A letter drawn three times over is what a screen full of text pays for on a software rasteriser. An outline
+        // and its shadow are of one colour, so each letter's two are painted as one picture; and a text that is shown
+        // again and again is painted whole.
+        var letters = mesh.Atlas.Letters;
         if (OutlineWidth > 0)
-            AddLetters(mesh, text, size, OutlineWidth * shrink, Vector2.Zero, rim);
-        AddLetters(mesh, text, size, 0, Vector2.Zero, null);
+            AddLetters(mesh, text, size, OutlineWidth * shrink, Vector2.Zero, shadow, rim);
+        else if (shadow is { } offset)
+            AddLetters(mesh, text, size, 0, offset, null, rim);
+        var layered = letters.Count > 0;
+        AddLetters(mesh, text, size, 0, Vector2.Zero, null, null);
+
+        if (layered && TextPictures.Find(mesh.Atlas, CollectionsMarshal.AsSpan(letters)) is { } whole)
+        {
+            letters.Clear();
+            letters.Add(new(whole, Vector2.Zero, Color.White));
+        }
+        foreach (var (glyph, origin, color) in letters)
+        {
+            mesh.Texture = glyph.Slot.Texture;
+            mesh.AddQuad(
+                new Rect((origin + glyph.Pixels.Min) / mesh.PixelScale, glyph.Pixels.Size / mesh.PixelScale),
+                color,
+                glyph.Slot.Uv
+            );
+        }
+        letters.Clear();
     }
 
-    private void AddLetters(CanvasMesh mesh, TextBlock text, float size, float outline, Vector2 shift, Color? ink)
+    /// <summary>Lays out one layer of the text, after those laid out before it.</summary>
+    private void AddLetters(
+        CanvasMesh mesh,
+        TextBlock text,
+        float size,
+        float outline,
+        Vector2 shift,
+        Vector2? shadow,
+        Color? ink
+    )
     {
         var scale = mesh.PixelScale;
         var area = new Insets(OutlineWidth, 0).Shrink(Rect);
@@ -136,22 +173,30 @@ public class Label : Graphic
         {
             var x = area.X + (area.Width - line.Width * size) * across / 2 + shift.X;
             var y = MathF.Round(baseline * scale) + MathF.Round(shift.Y * scale);
+            // The shadow's pen is followed on its own, so that it lands on the very pixels a layer of its own would.
+            var shadowX = x + (shadow?.X ?? 0);
+            var shadowY = MathF.Round((shadow?.Y ?? 0) * scale);
             foreach (var letter in text.Letters[line.Letters])
             {
                 var pen = ToQuarter(x * scale);
                 var origin = new Vector2(MathF.Floor(pen), y);
-                var glyph = Glyph.From(mesh.Atlas, key with { Letter = letter.Value, Shift = pen - origin.X });
+                var echo = shadow is null ? (Vector2?)null : new Vector2(ToQuarter(shadowX * scale) - pen, shadowY);
+                var glyph = Glyph.From(
+                    mesh.Atlas,
+                    key with
+                    {
+                        Letter = letter.Value,
+                        Shift = pen - origin.X,
+                        Echo = echo,
+                    }
+                );
                 x += letter.Advance * size;
+                shadowX += letter.Advance * size;
                 if (glyph.Pixels.Width == 0)
                     continue;
 
-                var color = ink ?? (letter.Color is { } tagged ? tagged with { A = tagged.A * Alpha } : Color);
-                mesh.Texture = glyph.Slot.Texture;
-                mesh.AddQuad(
-                    new Rect((origin + glyph.Pixels.Min) / scale, glyph.Pixels.Size / scale),
-                    color,
-                    glyph.Slot.Uv
-                );
+                var color = ink ?? letter.Color ?? (Color with { A = 1 });
+                mesh.Atlas.Letters.Add(new(glyph, origin, color));
             }
             baseline -= lineHeight;
         }
