@@ -13,6 +13,7 @@ public sealed partial class KillTests : IDisposable
     private const string KillsVariable = "BRINDLEMOOR_KILLS";
     private static readonly Vector2Int Size = new(360, 640);
     private const string Started = "[Launcher] Boostraped";
+    private const string Recovered = "[DataStorage] Recover";
     private static readonly string[] Upgrades = ["Profit", "Speed", "Worker"];
 
     private readonly VirtualDesktop desktop = new();
@@ -49,8 +50,12 @@ public sealed partial class KillTests : IDisposable
                 game.WaitForExit();
             }
 
+            // A kill between setting the old file aside and putting the new one in place has this start take the
+            // old one back, saying so; nothing else of the saves may be heard of.
             var log = ReadLog();
-            Assert.DoesNotContain("[DataStorage]", log);
+            Assert.DoesNotContain(log.Split('\n'), line =>
+                line.Contains("[DataStorage]") && !line.Contains(Recovered, StringComparison.Ordinal)
+            );
             Assert.DoesNotContain(Directory.GetFiles(folder.Path), file => file.Contains("-damaged-"));
 
             // A buy is logged once its save is done; the kill may have come in the save of one more.
@@ -113,9 +118,7 @@ public sealed partial class KillTests : IDisposable
     private Dictionary<string, int> SavedLevels()
     {
         using var game = TestGame.Continue(folder.Path, DateTime.UtcNow, Size);
-        // A kill between setting the old file aside and putting the new one in place leaves only the old one, which
-        // the next start takes back, saying so.
-        game.TolerateErrors("No offline", "[DataStorage] Recover");
+        game.TolerateErrors("No offline", Recovered);
         var world = WorldManager.Instance.CurrentWorld;
         return new Upgradable[] { world.moneyUpgradable, world.speedUpgradable, world.workerUpgradable }.ToDictionary(
             upgrade => upgrade.name,
