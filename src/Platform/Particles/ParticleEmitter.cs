@@ -74,6 +74,9 @@ public sealed class ParticleEmitter : Component
     /// <summary>Raised when the last particle of a playing has gone.</summary>
     public event Action? Finished;
 
+    /// <summary>Raised when an idle effect has something to age, emit or report again.</summary>
+    internal event Action? Woke;
+
     /// <summary>Starts the effect anew. Its first particles come late in the frame, so it can still be moved.</summary>
     public void Play()
     {
@@ -135,7 +138,13 @@ public sealed class ParticleEmitter : Component
 
     // A busy site has a few effects on every worker, and most of them sit idle most of the time: with nothing to age,
     // emit or report, the late update is left out.
-    private void Settle() => Resting = particles.Count == 0 && !IsEmitting && !owesFinished;
+    private void Settle()
+    {
+        var wasResting = Resting;
+        Resting = particles.Count == 0 && !IsEmitting && !owesFinished;
+        if (wasResting && !Resting)
+            Woke?.Invoke();
+    }
 
     private static float Between((float Min, float Max) range) =>
         float.Lerp(range.Min, range.Max, dice.Value.NextSingle());

@@ -18,14 +18,26 @@ public sealed class ParticleGraphic : Graphic
         }
     }
 
-    protected override void OnEnable() => Invalidate();
+    protected override void OnWake() => Emitter.Woke += OnEmitterWoke;
+
+    protected override void OnEnable()
+    {
+        Invalidate();
+        Resting = false;
+    }
+
+    protected override void OnDestroy() => Emitter.Woke -= OnEmitterWoke;
 
     protected override void OnLateUpdate()
     {
         if (Emitter.IsAlive || hadParticles)
             Invalidate();
         hadParticles = Emitter.IsAlive;
+        // Once the last particles are cleared away, there is nothing to show until the emitter wakes.
+        Resting = !hadParticles && Emitter.Resting;
     }
+
+    private void OnEmitterWoke() => Resting = false;
 
     protected override void BuildMesh(CanvasMesh mesh)
     {

@@ -58,6 +58,26 @@ public sealed class ParticleTests : EngineTest
         Assert.Equal(1, finished);
     }
 
+    [Fact]
+    public void An_interface_effect_rests_while_idle_and_shows_what_is_emitted_from_the_frame_it_comes()
+    {
+        var emitter = Place(new ParticleEmitter { Styles = [new() { Lifetime = (0.5f, 0.5f) }] });
+        var graphic = emitter.Owner.Add(new ParticleGraphic { Emitter = emitter });
+        var atlas = new Atlas();
+        int Shown() => graphic.CurrentMesh(atlas, 1).VertexCount;
+        Host.Step(2);
+        Assert.True(graphic.Resting);
+
+        emitter.Emit(3);
+        Host.Step();
+        Assert.False(graphic.Resting);
+        Assert.Equal(3 * ParticleShape.Disc.Points.Length, Shown());
+
+        // The last frame with particles is cleared away before the graphic rests again.
+        Host.Run(0.5);
+        Assert.Equal((0, true), (Shown(), graphic.Resting));
+    }
+
     [Theory]
     [InlineData(12, 13)]
     [InlineData(4, 5)]

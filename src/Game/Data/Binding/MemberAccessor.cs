@@ -4,7 +4,8 @@ namespace Brindlemoor.Data;
 
 /// <summary>
 /// Reads and writes one member. Bindings refresh on every dug block, so each member is looked up once for the whole game
-/// and then called through an invoker, which needs no argument array.
+/// and then called through an invoker, which needs no argument array; one that is called again and again is given a
+/// delegate of its own, which calls it straight.
 /// </summary>
 internal sealed class MemberAccessor : IShared
 {
@@ -15,11 +16,23 @@ internal sealed class MemberAccessor : IShared
         | BindingFlags.NonPublic
         | BindingFlags.DeclaredOnly;
 
+    // Most members are used a few times at most, and a delegate takes as long to make as many calls through an invoker.
+    private const int CallsBeforeDelegate = 8;
+
     private static readonly PerBoot<Dictionary<(Type, string), MemberAccessor?>> known = new(() => []);
+    private static readonly MethodInfo readsInstance = Helper(nameof(ReadsInstance));
+    private static readonly MethodInfo readsStatic = Helper(nameof(ReadsStatic));
+    private static readonly MethodInfo writesInstance = Helper(nameof(WritesInstance));
 
     private readonly FieldInfo? field;
+    private readonly MethodInfo? read;
+    private readonly MethodInfo? write;
     private readonly MethodInvoker? getter;
     private readonly MethodInvoker? setter;
+    private Func<object?, object?>? reader;
+    private Action<object?, object?>? writer;
+    private int reads;
+    private int writes;
 
     private MemberAccessor(FieldInfo field)
     {
@@ -35,9 +48,9 @@ internal sealed class MemberAccessor : IShared
         IsStatic = (read ?? write)?.IsStatic ?? false;
         ReturnType = returnType;
         if (read?.GetParameters() is [])
-            getter = MethodInvoker.Create(read);
+            (this.read, getter) = (read, MethodInvoker.Create(read));
         if (write?.GetParameters() is [var input])
-            (setter, InputType) = (MethodInvoker.Create(write), input.ParameterType);
+            (this.write, setter, InputType) = (write, MethodInvoker.Create(write), input.ParameterType);
     }
 
     public MemberInfo Info { get; }
@@ -52,15 +65,73 @@ internal sealed class MemberAccessor : IShared
         return accessor;
     }
 
-    public object? Read(object? target) => field is not null ? field.GetValue(target) : getter?.Invoke(target);
+    public object? Read(object? target)
+    {
+        if (field is not null)
+            return field.GetValue(target);
+        if (reader is not null)
+            return reader(target);
+        if (getter is not null && ++reads == CallsBeforeDelegate)
+            reader = Reader(read!);
+        return getter?.Invoke(target);
+    }
 
     public void Write(object? target, object? value)
     {
         if (field is not null)
             field.SetValue(target, value);
+        else if (writer is not null)
+            writer(target, value);
         else
+        {
+            if (setter is not null && ++writes == CallsBeforeDelegate)
+                writer = Writer(write!);
             setter?.Invoke(target, value);
+        }
     }
+
+    // A delegate calls its method as an invoker would, virtual or not, but takes its owner as it is: one on a value
+    // type would get a copy. The invoker stays for those, and for the values that reflection converts on the way in.
+    private static Func<object?, object?>? Reader(MethodInfo method) =>
+        method.DeclaringType is { IsValueType: false, ContainsGenericParameters: false } owner
+        && method.ReturnType is { IsByRef: false, IsPointer: false, IsByRefLike: false } value
+        && value != typeof(void)
+            ? (Func<object?, object?>)
+                (
+                    method.IsStatic
+                        ? readsStatic.MakeGenericMethod(value)
+                        : readsInstance.MakeGenericMethod(owner, value)
+                ).Invoke(null, [method])!
+            : null;
+
+    private static Action<object?, object?>? Writer(MethodInfo method) =>
+        method.DeclaringType is { IsValueType: false, ContainsGenericParameters: false } owner
+        && !method.IsStatic
+        && method.ReturnType == typeof(void)
+        && method.GetParameters()[0].ParameterType is { IsValueType: false, IsByRef: false, IsPointer: false } value
+            ? (Action<object?, object?>)writesInstance.MakeGenericMethod(owner, value).Invoke(null, [method])!
+            : null;
+
+    private static Func<object?, object?> ReadsInstance<TOwner, TValue>(MethodInfo method)
+    {
+        var call = method.CreateDelegate<Func<TOwner, TValue>>();
+        return target => call((TOwner)target!);
+    }
+
+    private static Func<object?, object?> ReadsStatic<TValue>(MethodInfo method)
+    {
+        var call = method.CreateDelegate<Func<TValue>>();
+        return _ => call();
+    }
+
+    private static Action<object?, object?> WritesInstance<TOwner, TValue>(MethodInfo method)
+    {
+        var call = method.CreateDelegate<Action<TOwner, TValue>>();
+        return (target, value) => call((TOwner)target!, (TValue)value!);
+    }
+
+    private static MethodInfo Helper(string name) =>
+        typeof(MemberAccessor).GetMethod(name, BindingFlags.Static | BindingFlags.NonPublic)!;
 
     private static MemberAccessor? Search(Type type, string name)
     {

@@ -75,7 +75,7 @@ public sealed class BlockData
         && HeldBy is null
         && StandOnBlocks.Count > 0;
 
-    public bool CanStand { get; set; }
+    public bool CanStand { get; private set; }
 
     /// <summary>Whether a worker can get here from the workers' spawn cell.</summary>
     public bool CanReach => Reached;
@@ -176,8 +176,13 @@ public sealed class BlockData
 
     public void UpdateTop() => Top = Live.Grid.FirstObstacleAbove(Coords.X, Coords.Y, Coords.Z, Live.CharHeight);
 
-    public void UpdateCanStand() =>
+    public void UpdateCanStand()
+    {
+        var could = CanStand;
         CanStand = Top is null && ((IsColldier && OverrideWeight != BlockRawData.Impassable) || Remains);
+        if (CanStand != could)
+            Live.Grid.Refresh(this);
+    }
 
     /// <summary>Under open sky a cell can be dug; under an overhang of the building, only from an open side.</summary>
     public void UpdateCanDig() =>

@@ -7,9 +7,10 @@ internal sealed class BlockGrid
     private readonly Vector3Int extent;
     private readonly BlockData?[] cells;
 
-    // Which cells are solid, beside the cells themselves: most look-ups only ask that, and a column of flags is read
-    // without visiting a cell object each.
+    // Which cells are solid, and what a character finds in each, beside the cells themselves: most look-ups only ask
+    // that, and a column of flags is read without visiting a cell object each.
     private readonly bool[] obstacles;
+    private readonly Footing[] footings;
 
     public BlockGrid(IReadOnlyList<BlockData> blocks)
     {
@@ -26,12 +27,21 @@ internal sealed class BlockGrid
 
         cells = new BlockData?[extent.X * extent.Y * extent.Z];
         obstacles = new bool[cells.Length];
+        footings = new Footing[cells.Length];
         foreach (var block in blocks)
         {
             var index = IndexOf(block.Coords.X, block.Coords.Y, block.Coords.Z);
             cells[index] = block;
-            obstacles[index] = block.Obstacle;
+            (obstacles[index], footings[index]) = (block.Obstacle, FootingOf(block));
         }
+    }
+
+    [Flags]
+    private enum Footing : byte
+    {
+        None = 0,
+        Stand = 1,
+        Barred = 2,
     }
 
     public BlockData? this[Vector3Int coords] => this[coords.X, coords.Y, coords.Z];
@@ -49,12 +59,39 @@ internal sealed class BlockGrid
         return null;
     }
 
-    /// <summary>Told when a cell stops being solid.</summary>
+    /// <summary>The cell at a place if a character can stand on it.</summary>
+    public BlockData? StandAt(int x, int y, int z) =>
+        IndexOf(x, y, z) is >= 0 and var index && footings[index].HasFlag(Footing.Stand) ? cells[index] : null;
+
+    /// <summary>
+    /// The first cell to stand on down a column from <paramref name="y"/> to <paramref name="lowest"/>; none if a cell
+    /// that nobody may pass comes first.
+    /// </summary>
+    public BlockData? Landing(int x, int y, int z, int lowest)
+    {
+        for (var level = y; level >= lowest; level--)
+        {
+            if (IndexOf(x, level, z) is >= 0 and var index)
+            {
+                if (footings[index].HasFlag(Footing.Barred))
+                    return null;
+                if (footings[index].HasFlag(Footing.Stand))
+                    return cells[index];
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Told when a cell stops being solid or starts or stops being stood on.</summary>
     public void Refresh(BlockData block)
     {
         if (IndexOf(block.Coords.X, block.Coords.Y, block.Coords.Z) is >= 0 and var index && cells[index] == block)
-            obstacles[index] = block.Obstacle;
+            (obstacles[index], footings[index]) = (block.Obstacle, FootingOf(block));
     }
+
+    private static Footing FootingOf(BlockData block) =>
+        (block.CanStand ? Footing.Stand : Footing.None)
+        | (block.OverrideWeight == BlockRawData.Impassable ? Footing.Barred : Footing.None);
 
     // Columns are contiguous, because most searches run up or down.
     private int IndexOf(int x, int y, int z)

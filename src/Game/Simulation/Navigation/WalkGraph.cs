@@ -31,30 +31,15 @@ internal static class WalkGraph
         if (
             HasHeadRoom(cell.Live, to.X, to.Y, to.Z)
             && CornersAreFree(cell, step, to.Y)
-            && Landing(cell.Live, to) is { } landing
+            && cell.Live.Grid.Landing(to.X, to.Y, to.Z, to.Y - cell.Live.DropHeight) is { } landing
         )
             cell.Neighbors.Add(landing);
 
         for (var level = to.Y + 1; level <= to.Y + climb; level++)
         {
-            if (cell.Live.Grid[to.X, level, to.Z] is { CanStand: true } ledge && CornersAreFree(cell, step, level))
+            if (cell.Live.Grid.StandAt(to.X, level, to.Z) is { } ledge && CornersAreFree(cell, step, level))
                 cell.Neighbors.Add(ledge);
         }
-    }
-
-    private static BlockData? Landing(BlockMapLive live, Vector3Int from)
-    {
-        for (var level = from.Y; level >= from.Y - live.DropHeight; level--)
-        {
-            switch (live.Grid[from.X, level, from.Z])
-            {
-                case { OverrideWeight: BlockRawData.Impassable }:
-                    return null;
-                case { CanStand: true } landing:
-                    return landing;
-            }
-        }
-        return null;
     }
 
     /// <summary>A diagonal step may not cut through either of the two columns that it passes between.</summary>

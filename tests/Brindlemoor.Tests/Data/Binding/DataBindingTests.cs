@@ -85,6 +85,26 @@ public sealed class DataBindingTests : EngineTest
         Assert.Equal(expected, view.shown);
     }
 
+    // Past its first few calls a member is called through a delegate of its own, which must reach the same member.
+    [Fact]
+    public void A_member_bound_again_and_again_keeps_reading_and_writing_the_one_it_named()
+    {
+        var (card, view) = (Place(new Card()), new View());
+        Place(
+            new DataBinder { provider = card }
+                .Copying("Doubled", view, nameof(View.Show))
+                .Copying("Enabled", view, nameof(View.Flag))
+                .Copying("Title.Length", view, nameof(View.Last))
+                .Copying("Count", card, nameof(Card.Mirror))
+        );
+
+        for (var count = 1; count <= 20; count++)
+        {
+            card.Change(count, "info");
+            Assert.Equal((count * 2, false, 5, count), (view.shown, view.Flag, view.Last, card.Mirror));
+        }
+    }
+
     [Fact]
     public void Static_providers_offer_constants()
     {
@@ -144,6 +164,7 @@ public sealed class DataBindingTests : EngineTest
         public string Title => "Speed";
         public string? Missing => null;
         public new bool Enabled => false;
+        public int Mirror { get; set; }
 
         public int Doubled() => Count * 2;
 
@@ -159,6 +180,9 @@ public sealed class DataBindingTests : EngineTest
     private sealed class View
     {
         public object? shown;
+
+        public bool Flag { get; set; } = true;
+        public object? Last { get; set; }
 
         public void Show(object? value) => shown = value;
     }
