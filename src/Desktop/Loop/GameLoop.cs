@@ -17,6 +17,7 @@ internal sealed class GameLoop(
     private readonly WindowEvents events = new(window, engine);
     private readonly Pacer pacer = new(engine, clock);
     private bool isMinimised;
+    private bool isDrawnUnshown;
     private int stepsNotDrawn;
 
     public void Run(CancellationToken quitSignal)
@@ -28,15 +29,22 @@ internal sealed class GameLoop(
             stepsNotDrawn += pacer.Advance(paused: isMinimised);
             if (isMinimised)
             {
+                ShowDrawn();
                 WindowEvents.Wait(MinimisedWait);
                 continue;
             }
 
             if (stepsNotDrawn >= StepsForEachPicture())
                 Draw();
+            else
+                ShowDrawn();
             if (pacer.UntilNextStep is { Ticks: > 0 } rest)
+            {
+                ShowDrawn();
                 SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            }
         }
+        ShowDrawn();
     }
 
     private static int StepsForEachPicture() =>
@@ -52,10 +60,23 @@ internal sealed class GameLoop(
         Log.Info(isMinimised ? "The window was minimised." : "The window was restored.");
     }
 
+    // A software card finishes a frame well after the calls that draw it, and showing the frame waits until it has. When
+    // the next step is already due, the frame is shown only after that step and the next frame's preparation, time that
+    // this thread would otherwise spend waiting.
     private void Draw()
     {
         stepsNotDrawn = 0;
+        renderer.Prepare();
+        ShowDrawn();
         renderer.Draw(window.Layout);
+        isDrawnUnshown = true;
+    }
+
+    private void ShowDrawn()
+    {
+        if (!isDrawnUnshown)
+            return;
         window.Present();
+        isDrawnUnshown = false;
     }
 }

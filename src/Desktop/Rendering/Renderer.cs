@@ -20,6 +20,7 @@ public sealed class Renderer : IOffscreenRenderer
     private readonly FlatShapes shapes = new();
     private readonly Sky plainSky = new();
     private int nextBatch;
+    private bool isPrepared;
 
     /// <param name="gl">The current context, which owns all that the renderer makes and frees it when it ends.</param>
     public Renderer(GL gl)
@@ -41,7 +42,14 @@ public sealed class Renderer : IOffscreenRenderer
         set => gpu.Times = value;
     }
 
-    /// <summary>Draws a frame into the window's back buffer.</summary>
+    /// <summary>
+    /// Does what the next frame needs before it draws into the window: the interface's triangles, what each camera
+    /// sees and the maps of its light. None of it touches the window, so it can be done while the card still finishes
+    /// the frame before, which is then shown.
+    /// </summary>
+    public void Prepare() => Prepare(isAnimated: true);
+
+    /// <summary>Draws a frame into the window's back buffer, preparing it first unless that was done.</summary>
     public void Draw(WindowLayout layout)
     {
         if (layout.HasSideBars)
@@ -69,10 +77,24 @@ public sealed class Renderer : IOffscreenRenderer
         return cameraCapture.Whole;
     }
 
-    private void DrawFrame(Destination destination)
+    private void Prepare(bool isAnimated)
     {
+        if (isPrepared)
+            return;
+
         LoadCanvases();
         gpu.Lap("canvas upload");
+        var cameras = Camera.Live;
+        for (var i = 0; i < cameras.Count; i++)
+            if (cameras[i].LayerMask != 0)
+                PassOf(i).Prepare(cameras[i], isAnimated);
+        isPrepared = true;
+    }
+
+    private void DrawFrame(Destination destination)
+    {
+        Prepare(isAnimated: destination.IsWindow);
+        isPrepared = false;
         var cameras = Camera.Live;
         if (cameras is not [{ IsOverlay: false }, ..])
             sky.Draw(Sky.Current ?? plainSky, destination);
@@ -88,6 +110,8 @@ public sealed class Renderer : IOffscreenRenderer
         }
         DrawUpTo(int.MaxValue, ref awaitingPass, destination);
         DrawGizmos(destination);
+        // Shading the frame's last draws may start before it is shown, while the next one is prepared.
+        gpu.HandOver();
         gpu.Lap("interface");
         gpu.Textures.EndFrame();
     }
@@ -113,12 +137,15 @@ public sealed class Renderer : IOffscreenRenderer
                 gpu.Clear(destination, camera.Background.WithAlpha(1));
             gpu.Lap("sky");
         }
-        if (camera.LayerMask == 0)
-            return;
+        if (camera.LayerMask != 0)
+            PassOf(index).Draw(camera, destination);
+    }
 
-        while (cameraPasses.Count <= index)
+    private ScenePass PassOf(int camera)
+    {
+        while (cameraPasses.Count <= camera)
             cameraPasses.Add(new ScenePass(gpu));
-        cameraPasses[index].Draw(camera, destination);
+        return cameraPasses[camera];
     }
 
     private void DrawUpTo(int order, ref Camera? awaitingPass, Destination destination)

@@ -23,6 +23,7 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
     private const int EmptyFrames = 600;
 
     private readonly Renderer renderer = new(window.Gl);
+    private bool isDrawnUnshown;
 
     /// <summary>The steps and whole frames at the busy site, after the warm-up: a change of site is timed apart.</summary>
     public Samples Updates { get; } = new();
@@ -95,6 +96,7 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
     {
         if (timedFrames == 0)
             return;
+        ShowDrawn();
         var passes = new PassTimes(window.Gl);
         renderer.Times = passes;
         for (var i = 0; i < timedFrames; i++)
@@ -119,8 +121,11 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
         var started = Stopwatch.GetTimestamp();
         game.Host.Step();
         var stepped = Stopwatch.GetTimestamp();
+        // As the game's loop does while it runs behind: the frame before is shown once this one is prepared.
+        renderer.Prepare();
+        ShowDrawn();
         renderer.Draw(window.Layout);
-        window.Present();
+        isDrawnUnshown = true;
         var drawn = Stopwatch.GetTimestamp();
         if (isMeasured)
         {
@@ -128,6 +133,13 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
             Frames.Add(Stopwatch.GetElapsedTime(started, drawn).TotalMilliseconds);
         }
         return GC.GetAllocatedBytesForCurrentThread() - bytes;
+    }
+
+    private void ShowDrawn()
+    {
+        if (isDrawnUnshown)
+            window.Present();
+        isDrawnUnshown = false;
     }
 
     /// <summary>Goes back and forth between the site and the one before it, as the map's visit button does.</summary>

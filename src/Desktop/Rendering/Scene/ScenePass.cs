@@ -14,11 +14,18 @@ internal sealed class ScenePass(Gpu gpu)
     private readonly Lighting lighting = new(gpu);
     private readonly SceneGeometry geometry = new(gpu.Gl);
     private uint[] numbers = [];
+    private SunLight sun = SunLight.Standard;
+    private float night;
 
-    /// <summary>Draws the live scene.</summary>
-    public void Draw(Camera camera, Destination destination)
+    /// <summary>
+    /// Gathers what the camera sees of the live scene and draws the maps of its light, for
+    /// <see cref="Draw(Camera, Destination)"/>. None of it goes to the destination, so it can be done while the card
+    /// still finishes the frame before.
+    /// </summary>
+    /// <param name="isAnimated">Whether the scene is drawn frame after frame, so that its shadows may lag a little.</param>
+    public void Prepare(Camera camera, bool isAnimated)
     {
-        var night = Nightfall.Share;
+        (sun, night) = (SunLight.Current, Nightfall.Share);
         geometry.Begin(camera, night);
         var renderers = MeshRenderer.Live;
         for (var i = 0; i < renderers.Count; i++)
@@ -27,53 +34,15 @@ internal sealed class ScenePass(Gpu gpu)
         foreach (ref readonly var entry in FrameMeshes.Current)
             if (camera.Sees(entry.Layer))
                 geometry.Add(entry.Mesh, entry.LocalToWorld, entry.Material);
-        Draw(camera, SunLight.Current, night, destination, HidingVolumes.Live);
+        Prepare(camera, HidingVolumes.Live, isAnimated);
     }
 
-    /// <summary>Draws one model alone, by day.</summary>
-    public void Draw(Camera camera, IReadOnlyList<MeshRenderer> model, Destination destination)
+    /// <summary>Draws what was last prepared for the camera.</summary>
+    public void Draw(Camera camera, Destination destination)
     {
-        geometry.Begin(camera, nightShare: 0);
-        foreach (var part in model)
-            geometry.Add(part, camera);
-        // Drawn whole, whatever the live scene has in front of it.
-        Draw(camera, SunLight.Standard, night: 0, destination, hiding: []);
-    }
-
-    private static bool IsBlurred(Camera camera) =>
-        camera.ScreenPass is { Shading: Shading.Blur } blur && blur.Properties.GetFloat(ShaderNames.Width) >= 2;
-
-    // The game's space is left-handed with z ahead, which is just how clip space lies: nothing is mirrored.
-    private static Matrix4x4 Projection(Camera camera)
-    {
-        var half = camera.HalfExtentAt(1);
-        if (camera.IsOrthographic)
-            return new Extent(new(-half, camera.Near), new(half, camera.Far)).ToClip();
-
-        var range = camera.Far - camera.Near;
-        var projection = Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, (camera.Far + camera.Near) / range);
-        (projection.M34, projection.M43, projection.M44) = (1, -2 * camera.Far * camera.Near / range, 0);
-        return projection;
-    }
-
-    private void Draw(
-        Camera camera,
-        SunLight sun,
-        float night,
-        Destination destination,
-        IReadOnlyList<IHidingVolume> hiding
-    )
-    {
-        geometry.Commit(Viewpoint.Of(camera, sun));
-        // Not what moves: it is rebaked every frame, and is seldom buried. The settled ground's layers are, under the
-        // layer above them and between their own rectangles.
-        geometry.Settled.Hide(camera, hiding);
-        geometry.Still.Hide(camera, hiding);
-        gpu.Lap("gather");
         if (geometry.Extent.IsEmpty)
             return;
 
-        lighting.Update(geometry, sun, night, isAnimated: destination.IsWindow);
         var size = destination.Area.Size;
         size *= Math.Min(
             IsBlurred(camera) ? 1 : Quality.Current.Supersampling,
@@ -114,6 +83,46 @@ internal sealed class ScenePass(Gpu gpu)
             : 0;
         gpu.Copy(picture, destination, blend: true, outline[..corners]);
         gpu.Lap("shrink");
+    }
+
+    /// <summary>Draws one model alone, by day.</summary>
+    public void Draw(Camera camera, IReadOnlyList<MeshRenderer> model, Destination destination)
+    {
+        (sun, night) = (SunLight.Standard, 0);
+        geometry.Begin(camera, night);
+        foreach (var part in model)
+            geometry.Add(part, camera);
+        // Drawn whole, whatever the live scene has in front of it.
+        Prepare(camera, hiding: [], destination.IsWindow);
+        Draw(camera, destination);
+    }
+
+    private static bool IsBlurred(Camera camera) =>
+        camera.ScreenPass is { Shading: Shading.Blur } blur && blur.Properties.GetFloat(ShaderNames.Width) >= 2;
+
+    // The game's space is left-handed with z ahead, which is just how clip space lies: nothing is mirrored.
+    private static Matrix4x4 Projection(Camera camera)
+    {
+        var half = camera.HalfExtentAt(1);
+        if (camera.IsOrthographic)
+            return new Extent(new(-half, camera.Near), new(half, camera.Far)).ToClip();
+
+        var range = camera.Far - camera.Near;
+        var projection = Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, (camera.Far + camera.Near) / range);
+        (projection.M34, projection.M43, projection.M44) = (1, -2 * camera.Far * camera.Near / range, 0);
+        return projection;
+    }
+
+    private void Prepare(Camera camera, IReadOnlyList<IHidingVolume> hiding, bool isAnimated)
+    {
+        geometry.Commit(Viewpoint.Of(camera, sun));
+        // Not what moves: it is rebaked every frame, and is seldom buried. The settled ground's layers are, under the
+        // layer above them and between their own rectangles.
+        geometry.Settled.Hide(camera, hiding);
+        geometry.Still.Hide(camera, hiding);
+        gpu.Lap("gather");
+        if (!geometry.Extent.IsEmpty)
+            lighting.Update(geometry, sun, night, isAnimated);
     }
 
     // A camera without perspective is moved to the nearest whole pixel of the picture: as it slides, the picture then
