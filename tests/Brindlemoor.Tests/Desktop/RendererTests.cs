@@ -335,6 +335,21 @@ public sealed class RendererTests : RendererTest
     }
 
     [Fact]
+    public void What_has_settled_over_a_still_triangle_leaves_it_out_only_until_a_hiding_volume_leaves_out_more()
+    {
+        StillTile(new Vector3(5, 0.1f, 3), Color.Blue);
+        var settled = Tile(new Vector3(5, 0.2f, 3), 2, Color.Red, Shading.Unlit);
+        settled.CastsShadow = false;
+        Draw(frames: 70);
+        AssertNear(Color.Red, Seen(5, 3));
+
+        // Nothing lies over the red tile, but the volume says that it is buried; the blue one under it must be drawn
+        // again once the red one is not.
+        HidingVolumes.Add(new BoxVolume(Bounds.FromMinMax(new(3, 0.15f, 1), new(7, 0.25f, 5))));
+        AssertNear(Color.Blue, Seen(5, 3));
+    }
+
+    [Fact]
     public void Leaving_out_what_others_of_the_still_set_hide_changes_no_pixel()
     {
         // Lit and unlit tiles that cut through one another at slants, one of them cut off below a height, so that
