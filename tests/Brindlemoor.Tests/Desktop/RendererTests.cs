@@ -349,9 +349,19 @@ public sealed class RendererTests : RendererTest
         AssertNear(Color.Blue, Seen(5, 3));
     }
 
-    [Fact]
-    public void Leaving_out_what_others_of_the_still_set_hide_changes_no_pixel()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_out_what_others_of_the_still_set_or_what_has_settled_hide_changes_no_pixel(bool settled)
     {
+        // A tile that has settled, with the floor, before the still set comes, and cuts through it at a slant.
+        if (settled)
+        {
+            var across = Tile(new Vector3(0, 1.2f, 1.5f), 5, Color.White);
+            (across.Transform.Angles, across.CastsShadow) = (new Vector3(-30, 25, 10), true);
+            Draw(frames: 70);
+        }
+
         // Lit and unlit tiles that cut through one another at slants, one of them cut off below a height, so that
         // which is in front changes from sample to sample, and each drawn by another program than the one that
         // numbers them.
