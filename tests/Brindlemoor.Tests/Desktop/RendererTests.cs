@@ -335,8 +335,33 @@ public sealed class RendererTests : RendererTest
     }
 
     [Fact]
-    public void Leaving_out_what_others_of_the_still_set_hide_changes_no_pixel()
+    public void What_has_settled_over_a_still_triangle_leaves_it_out_only_until_a_hiding_volume_leaves_out_more()
     {
+        StillTile(new Vector3(5, 0.1f, 3), Color.Blue);
+        var settled = Tile(new Vector3(5, 0.2f, 3), 2, Color.Red, Shading.Unlit);
+        settled.CastsShadow = false;
+        Draw(frames: 70);
+        AssertNear(Color.Red, Seen(5, 3));
+
+        // Nothing lies over the red tile, but the volume says that it is buried; the blue one under it must be drawn
+        // again once the red one is not.
+        HidingVolumes.Add(new BoxVolume(Bounds.FromMinMax(new(3, 0.15f, 1), new(7, 0.25f, 5))));
+        AssertNear(Color.Blue, Seen(5, 3));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_out_what_others_of_the_still_set_or_what_has_settled_hide_changes_no_pixel(bool settled)
+    {
+        // A tile that has settled, with the floor, before the still set comes, and cuts through it at a slant.
+        if (settled)
+        {
+            var across = Tile(new Vector3(0, 1.2f, 1.5f), 5, Color.White);
+            (across.Transform.Angles, across.CastsShadow) = (new Vector3(-30, 25, 10), true);
+            Draw(frames: 70);
+        }
+
         // Lit and unlit tiles that cut through one another at slants, one of them cut off below a height, so that
         // which is in front changes from sample to sample, and each drawn by another program than the one that
         // numbers them.

@@ -22,15 +22,18 @@ internal sealed class Covering
 
     /// <param name="setVersion">Changes whenever the triangles do.</param>
     /// <param name="eye">Three vertex numbers for each triangle.</param>
+    /// <param name="hidMore">Whether any triangle that was not hidden now is.</param>
     /// <returns>Whether any triangle's answer changed.</returns>
     public bool Update(
         Camera camera,
         IReadOnlyList<IHidingVolume> volumes,
         int setVersion,
         ReadOnlySpan<int> eye,
-        ReadOnlySpan<SurfaceVertex> vertices
+        ReadOnlySpan<SurfaceVertex> vertices,
+        out bool hidMore
     )
     {
+        hidMore = false;
         var fresh = setVersion != bakedVersion;
         if (fresh)
             Measure(eye, vertices);
@@ -63,6 +66,7 @@ internal sealed class Covering
                 continue;
             var isHidden = IsHidden(camera, volumes, Bounds.FromMinMax(min, max));
             changedAny |= isHidden != flags[i];
+            hidMore |= isHidden && !flags[i];
             flags[i] = isHidden;
         }
         return changedAny;

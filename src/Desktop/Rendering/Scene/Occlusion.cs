@@ -3,11 +3,12 @@ using System.Runtime.InteropServices;
 namespace Brindlemoor.Desktop;
 
 /// <summary>
-/// Which triangles of a baked set are hidden by others of the same set wherever they fall, for as long as the view
-/// holds. It is learnt from a picture of the set alone in which each pixel holds the number of the triangle drawn
-/// there: with the depths that the scene itself gets, a triangle that shows in no pixel of it shows in none of the
-/// scene's either, so leaving it out changes nothing. Only the set's own triangles are in that picture, since what
-/// moves may go and uncover what it hides.
+/// Which triangles of a baked set are hidden by others of the same set, or by what is drawn before it, wherever they
+/// fall, for as long as the view holds. It is learnt from a picture in which each pixel holds the number of the set's
+/// triangle drawn there: with the depths that the scene itself gets, a triangle that shows in no pixel of it shows in
+/// none of the scene's either, so leaving it out changes nothing. Only what stays is in that picture, the set's own
+/// triangles and those drawn before it that keep still, since what moves may go and uncover what it hides; once those
+/// may cover less, the answers go.
 /// </summary>
 /// <remarks>
 /// A view without perspective that only slides by whole pixels, as the scene's camera does while it sinks with the
@@ -16,7 +17,8 @@ namespace Brindlemoor.Desktop;
 /// </remarks>
 internal sealed class Occlusion
 {
-    // A camera that comes to rest is given a moment to show that it has, since the picture costs about a frame.
+    // A camera that comes to rest, or only slides, is given a moment to show that it has, since the picture costs
+    // about a frame. One that sinks with the ground slides in every frame, and answers lost on the way are learnt anew.
     private const int FramesToHold = 2;
 
     private readonly List<bool> shows = [];
@@ -27,23 +29,22 @@ internal sealed class Occlusion
     /// <summary>Whether the triangles' answers are known for the view as it is, or for one that it slid from.</summary>
     public bool IsKnown { get; private set; }
 
-    /// <summary>Whether the view has held long enough to be worth a numbered picture.</summary>
+    /// <summary>Whether the view has held, or only slid, long enough to be worth a numbered picture.</summary>
     public bool IsDue => heldFrames >= FramesToHold && !IsKnown;
 
     public bool IsHidden(int triangle) => IsKnown && !shows[triangle];
 
     /// <summary>Notes the view of this frame.</summary>
     /// <param name="setVersion">Changes whenever the triangles do.</param>
+    /// <param name="beforeVersion">Changes whenever what is drawn before them, and so in the picture, may cover less.</param>
     /// <returns>Whether the answers were known and no longer are.</returns>
-    public bool Hold(in Matrix4x4 worldToClip, Vector2 size, int setVersion)
+    public bool Hold(in Matrix4x4 worldToClip, Vector2 size, int setVersion, int beforeVersion = 0)
     {
-        var now = new View(worldToClip, size, setVersion);
+        var now = new View(worldToClip, size, (setVersion, beforeVersion));
+        heldFrames = now == view || now.Slides(view) ? heldFrames + 1 : 0;
         if (now == view)
-        {
-            heldFrames++;
             return false;
-        }
-        (view, heldFrames) = (now, 0);
+        view = now;
         var wasKnown = IsKnown;
         IsKnown &= now.Slides(learnt);
         return wasKnown && !IsKnown;
@@ -74,7 +75,7 @@ internal sealed class Occlusion
         (learnt, IsKnown) = (view, true);
     }
 
-    private readonly record struct View(Matrix4x4 WorldToClip, Vector2 Size, int SetVersion)
+    private readonly record struct View(Matrix4x4 WorldToClip, Vector2 Size, (int Set, int Before) Versions)
     {
         /// <summary>
         /// Whether this view is the other moved by whole pixels across and by any way along the line of sight, without
@@ -85,7 +86,7 @@ internal sealed class Occlusion
             var (turn, otherTurn) = (WorldToClip, other.WorldToClip);
             (turn.Translation, otherTurn.Translation) = (default, default);
             var pixels = (WorldToClip.Translation - other.WorldToClip.Translation).AsVector2() * Size / 2;
-            return (Size, SetVersion) == (other.Size, other.SetVersion)
+            return (Size, Versions) == (other.Size, other.Versions)
                 && turn == otherTurn
                 && (turn.M14, turn.M24, turn.M34, turn.M44) == (0, 0, 0, 1)
                 && IsWhole(pixels.X)

@@ -40,6 +40,12 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool keepsVertices = 
     /// <summary>Grows each time the buffer is refilled.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Grows whenever what the set draws may no longer cover all that it did: each time it is rebaked, and each time
+    /// the hiding volumes leave out more of it.
+    /// </summary>
+    public int CoverVersion { get; private set; }
+
     public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs);
     public Extent Extent => baker.Extent;
     public Extent CasterExtent => baker.CasterExtent;
@@ -78,18 +84,24 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool keepsVertices = 
     public void Hide(Camera camera, IReadOnlyList<IHidingVolume> volumes)
     {
         var eye = CollectionsMarshal.AsSpan(baker.FacingEye);
-        if (covering.Update(camera, volumes, Version, eye, CollectionsMarshal.AsSpan(baker.Vertices)))
+        if (covering.Update(camera, volumes, Version, eye, CollectionsMarshal.AsSpan(baker.Vertices), out var hidMore))
             ListShown();
+        if (hidMore)
+            CoverVersion++;
     }
 
     /// <summary>
-    /// Notes the view of this frame, after <see cref="Hide"/>; if it changed more than by a slide, what others of the set
-    /// hid is drawn again.
+    /// Notes the view of this frame, after <see cref="Hide"/>; if it changed more than by a slide, or what is drawn
+    /// before the set may cover less, what others hid is drawn again.
     /// </summary>
+    /// <param name="before">
+    /// The <see cref="CoverVersion"/> of the set that is drawn before this one and that the picture which finds what
+    /// others hide is to have drawn first.
+    /// </param>
     /// <returns>Whether it has held long enough to find out what others hide; see <see cref="ShowEverything"/>.</returns>
-    public bool Hold(in Matrix4x4 worldToClip, Vector2 size)
+    public bool Hold(in Matrix4x4 worldToClip, Vector2 size, int before)
     {
-        if (occlusion.Hold(worldToClip, size, Version))
+        if (occlusion.Hold(worldToClip, size, Version, before))
             ListShown();
         return occlusion.IsDue;
     }
@@ -119,6 +131,7 @@ internal sealed class PieceSet(GL gl, bool groupsSurfaces, bool keepsVertices = 
     private void Bake(in Viewpoint viewpoint)
     {
         Version++;
+        CoverVersion++;
         occlusion.Forget();
         baker.Clear();
         bakedRuns.Clear();

@@ -50,7 +50,7 @@ internal sealed class ScenePass(Gpu gpu)
         );
         picture.Resize((int)size.X, (int)size.Y);
         var worldToClip = OnWholePixels(camera.WorldToView * Projection(camera), picture.Whole.Area.Size);
-        if (geometry.Still.Hold(worldToClip, picture.Whole.Area.Size))
+        if (geometry.Still.Hold(worldToClip, picture.Whole.Area.Size, geometry.Settled.CoverVersion))
         {
             FindHidden(camera, worldToClip);
             gpu.Lap("hidden still");
@@ -150,8 +150,10 @@ internal sealed class ScenePass(Gpu gpu)
     }
 
     /// <summary>
-    /// Draws the still set alone, just as the scene will, with each triangle's number for its colour, and leaves out
-    /// those that no pixel holds until the view changes. The picture is the scene's own, cleared before the scene.
+    /// Draws the still set just as the scene will, with each triangle's number for its colour, and leaves out those
+    /// that no pixel holds until the view changes. The settled set goes first, into depth alone: the ground's layers
+    /// bury most of the building, and they only cover less when that set is rebaked or left out further. The picture
+    /// is the scene's own, cleared before the scene.
     /// </summary>
     private void FindHidden(Camera camera, Matrix4x4 worldToClip)
     {
@@ -161,18 +163,11 @@ internal sealed class ScenePass(Gpu gpu)
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Disable(EnableCap.Blend);
+        gpu.Gl.ColorMask(false, false, false, false);
+        DrawNumbered(geometry.Settled, worldToClip);
+        gpu.Gl.ColorMask(true, true, true, true);
         still.ShowEverything();
-        foreach (ref readonly var run in still.Runs)
-        {
-            var lowestY = run.Surface.LowestY;
-            var program = gpu.Use("Surface.vert", "Numbers.frag", lowestY is null ? 0 : ShaderFeatures.Clipped);
-            program.Set("worldToClip", worldToClip);
-            program.Set("lowestY", lowestY ?? 0);
-            program.Set("firstTriangle", run.FirstIndex / 3);
-            gpu.Switch(EnableCap.ClipDistance0, lowestY is not null);
-            still.Draw(run);
-        }
-        gpu.Gl.Disable(EnableCap.ClipDistance0);
+        DrawNumbered(still, worldToClip);
 
         // Only where the still set may be; a pixel's worth further, lest rounding lose an edge.
         var whole = picture.Whole.Area;
@@ -184,6 +179,21 @@ internal sealed class ScenePass(Gpu gpu)
         var read = numbers.AsSpan(0, width * height);
         gpu.Gl.ReadPixels(x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, read);
         still.Keep(read);
+    }
+
+    private void DrawNumbered(PieceSet set, Matrix4x4 worldToClip)
+    {
+        foreach (ref readonly var run in set.Runs)
+        {
+            var lowestY = run.Surface.LowestY;
+            var program = gpu.Use("Surface.vert", "Numbers.frag", lowestY is null ? 0 : ShaderFeatures.Clipped);
+            program.Set("worldToClip", worldToClip);
+            program.Set("lowestY", lowestY ?? 0);
+            program.Set("firstTriangle", run.FirstIndex / 3);
+            gpu.Switch(EnableCap.ClipDistance0, lowestY is not null);
+            set.Draw(run);
+        }
+        gpu.Gl.Disable(EnableCap.ClipDistance0);
     }
 
     private void Draw(PieceSet set, Matrix4x4 worldToClip)
