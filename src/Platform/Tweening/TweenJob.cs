@@ -6,7 +6,6 @@ internal sealed class TweenJob : IShared
     public readonly List<TweenJob> Links = [];
 
     public TweenChannel? Channel;
-    public object? Subject;
     public Vector4 From;
     public Vector4 To;
     public bool HasFrom;
@@ -19,7 +18,6 @@ internal sealed class TweenJob : IShared
     public int Rounds;
     public RepeatMode RepeatMode;
     public bool RealTime;
-    public object? Owner;
     public object? Tag;
     public Action? Started;
     public Action? Stepped;
@@ -28,6 +26,11 @@ internal sealed class TweenJob : IShared
     /// <summary>Its chain advances it and gives it back to the pool.</summary>
     public bool IsLink;
 
+    // What may be destroyed under the job, found once when the subject or owner is given rather than every frame.
+    private object? subject;
+    private object? owner;
+    private IDestroyable? subjectLife;
+    private IDestroyable? ownerLife;
     private Vector4 start;
     private Vector4 end;
     private bool knowsEnds;
@@ -43,8 +46,20 @@ internal sealed class TweenJob : IShared
 
     public bool HasEnded { get; private set; }
 
+    public object? Subject
+    {
+        get => subject;
+        set => (subject, subjectLife) = (value, value as IDestroyable);
+    }
+
+    public object? Owner
+    {
+        get => owner;
+        set => (owner, ownerLife) = (value, value as IDestroyable);
+    }
+
     private bool IsOrphaned =>
-        Subject is IDestroyable { IsDestroyed: true } || Owner is IDestroyable { IsDestroyed: true };
+        subjectLife is { IsDestroyed: true } || (ownerLife != subjectLife && ownerLife is { IsDestroyed: true });
 
     private bool IsLastRound => Rounds != Tween.Forever && round >= Rounds - 1;
 

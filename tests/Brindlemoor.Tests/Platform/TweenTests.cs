@@ -68,14 +68,22 @@ public sealed class TweenTests : EngineTest
     public void Tweens_of_a_destroyed_object_end_silently_and_one_that_throws_spares_the_others()
     {
         var calls = new List<string>();
+        var other = Scenes.Create("Other").Transform;
         thing.TweenScale(2, 0.1f).Then(() => calls.Add("orphan"));
+        other.TweenScale(2, 0.1f).OwnedBy(thing).Then(() => calls.Add("owned"));
+        Tweens.Value(0, 1, 0.1f, _ => { }).OwnedBy(thing.Owner).Then(() => calls.Add("value"));
         Tweens.Value(0, 1, 1, _ => throw new InvalidOperationException("broken"));
         Tweens.Delay(0.1f, () => calls.Add("bystander"));
 
         thing.Owner.DestroyNow();
         Host.Run(0.5);
+        // The pooled jobs that watched the destroyed object serve new tweens as though new.
+        Tweens.Delay(0.1f, () => calls.Add("after"));
+        other.TweenScale(3, 0.1f).Then(() => calls.Add("other"));
+        Host.Run(0.5);
 
-        Assert.Equal(["bystander"], calls);
+        Assert.Equal(["bystander", "after", "other"], calls);
+        Assert.Equal(3, other.LocalScale.X);
         Assert.Single(Logged);
         ExpectError("broken");
     }
