@@ -7,7 +7,17 @@ namespace Brindlemoor.Tests.Services;
 internal static class AnalyticsFile
 {
     public static IEnumerable<JsonNode> AnalyticsLines(this TestGame game) =>
-        File.ReadAllLines(game.PathOf(LocalAnalytics.FileName)).Select(line => JsonNode.Parse(line)).OfType<JsonNode>();
+        game.AnalyticsText()
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonNode.Parse(line))
+            .OfType<JsonNode>();
+
+    /// <summary>The whole file, once everything sent so far has been written.</summary>
+    public static string AnalyticsText(this TestGame game)
+    {
+        LocalAnalytics.Flush();
+        return File.ReadAllText(game.PathOf(LocalAnalytics.FileName));
+    }
 
     public static List<string> SentTo(this TestGame game, string service) =>
         [.. game.AnalyticsLines().Where(line => $"{line["service"]}" == service).Select(line => $"{line["event"]}")];

@@ -97,7 +97,7 @@ public sealed class AnalyticsTests
         game.WatchVideo();
 
         Assert.Equal(0, game.Log.Count("SECRET"));
-        Assert.DoesNotContain("SECRET", File.ReadAllText(game.PathOf(LocalAnalytics.FileName)));
+        Assert.DoesNotContain("SECRET", game.AnalyticsText());
     }
 
     [Fact]
@@ -112,6 +112,26 @@ public sealed class AnalyticsTests
         var kept = game.SentTo("Test");
         Assert.InRange(new FileInfo(game.PathOf(LocalAnalytics.FileName)).Length, 900, 2000);
         Assert.Equal(Enumerable.Range(100 - kept.Count, kept.Count).Select(i => $"event {i}"), kept);
+    }
+
+    [Fact]
+    public void Lines_are_written_in_order_with_their_fields_as_they_were_when_sent()
+    {
+        using var game = TestGame.Start();
+        var service = new LocalAnalytics(game.PathOf(LocalAnalytics.FileName)).Reach("Test", key: "");
+        var fields = new Dictionary<string, string>();
+
+        for (var i = 0; i < 500; i++)
+        {
+            fields["count"] = $"{i}";
+            service.Send($"event {i}", fields);
+        }
+
+        var written = game.AnalyticsLines().Where(line => $"{line["service"]}" == "Test");
+        Assert.Equal(
+            Enumerable.Range(0, 500).Select(i => $"event {i} {i}"),
+            written.Select(line => $"{line["event"]} {line["fields"]?["count"]}")
+        );
     }
 
     private sealed class BrokenClient(bool throws) : AbstractAnalytics

@@ -1,3 +1,4 @@
+using Brindlemoor.Content.Interface;
 using Brindlemoor.Economy;
 using Brindlemoor.Ui;
 using Korvel;
@@ -45,6 +46,44 @@ public sealed class HeadsUpDisplayTests
         game.Kill().Restart();
         Assert.Equal(2, upgrade.Value?.CurrentLevel);
         Assert.InRange(game.Gold, 0, 1);
+    }
+
+    [Fact]
+    public void A_card_and_the_worker_badge_light_as_the_gold_reaches_a_price_and_grey_as_it_falls_below()
+    {
+        using var game = TestGame.Start(earthLevel: 3).WithoutDigIncome().Wait(5);
+        var price = Math.Ceiling(
+            new UpgraderSelector { name = "Money" }
+                .Value
+                ?.Price
+                ?? 0
+        );
+        var card = game.Find("ProfitCard/Profit").Get<KitButton>()!;
+        var workerPrice = UpgradableManager.Instance.WorkerUpgraders.Min(upgrader => Math.Ceiling(upgrader.Price));
+        (double Gold, bool Lit)[] steps =
+        [
+            (price - 1, false),
+            (price - 2, false),
+            (price, true),
+            (price + 5, true),
+            (price - 1, false),
+            (price, true),
+            (0, false),
+        ];
+
+        foreach (var (gold, lit) in steps)
+        {
+            Settings.Gold = gold;
+            Assert.Equal((gold, lit, lit), (gold, card.Lit, card.Available));
+        }
+        foreach (
+            var (gold, badge) in (ReadOnlySpan<(double, bool)>)
+                [(workerPrice - 1, false), (workerPrice, true), (workerPrice - 1, false)]
+        )
+        {
+            Settings.Gold = gold;
+            Assert.Equal((gold, badge), (gold, game.Shows("Workers/Badge")));
+        }
     }
 
     [Fact]

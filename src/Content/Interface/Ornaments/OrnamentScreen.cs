@@ -32,11 +32,12 @@ public static class OrnamentScreen
         var done = button.Box.Pill(124, 42, Palette.Buy).Named("Done").At(Anchors.Bottom, 0, 16);
         done.Heading("", 28, 112).Translated(Keys.ORNAMENT_Done);
         var ornaments = slot.With(new OrnamentButton());
-        var binder = ornaments
+        ornaments
             .Binds()
             .Shows(nameof(ornaments.ShowBadge), button.Box.Badge())
             .Shows(nameof(ornaments.ShowDoneLabel), done);
-        slot.Hears(binder.Bind, EventType.GoldChanged, EventType.LocationChanged, EventType.ConstructionCompleted);
+        slot.Hears(ornaments.OnGoldChanged, EventType.GoldChanged)
+            .Hears(ornaments.Refresh, EventType.LocationChanged, EventType.ConstructionCompleted);
         button.Does(ornaments.OpenOrnamentPopup);
     }
 

@@ -23,6 +23,7 @@ internal sealed class MemberAccessor : IShared
     private static readonly MethodInfo readsInstance = Helper(nameof(ReadsInstance));
     private static readonly MethodInfo readsStatic = Helper(nameof(ReadsStatic));
     private static readonly MethodInfo writesInstance = Helper(nameof(WritesInstance));
+    private static readonly MethodInfo writesValue = Helper(nameof(WritesValue));
 
     private readonly FieldInfo? field;
     private readonly MethodInfo? read;
@@ -91,7 +92,8 @@ internal sealed class MemberAccessor : IShared
     }
 
     // A delegate calls its method as an invoker would, virtual or not, but takes its owner as it is: one on a value
-    // type would get a copy. The invoker stays for those, and for the values that reflection converts on the way in.
+    // type would get a copy. The invoker stays for those; it also takes the values that reflection converts on the way
+    // in, such as a number for a setter of another kind of number.
     private static Func<object?, object?>? Reader(MethodInfo method) =>
         method.DeclaringType is { IsValueType: false, ContainsGenericParameters: false } owner
         && method.ReturnType is { IsByRef: false, IsPointer: false, IsByRefLike: false } value
@@ -104,18 +106,36 @@ internal sealed class MemberAccessor : IShared
                 ).Invoke(null, [method])!
             : null;
 
-    private static Action<object?, object?>? Writer(MethodInfo method) =>
+    private Action<object?, object?>? Writer(MethodInfo method) =>
         method.DeclaringType is { IsValueType: false, ContainsGenericParameters: false } owner
         && !method.IsStatic
         && method.ReturnType == typeof(void)
-        && method.GetParameters()[0].ParameterType is { IsValueType: false, IsByRef: false, IsPointer: false } value
-            ? (Action<object?, object?>)writesInstance.MakeGenericMethod(owner, value).Invoke(null, [method])!
+        && method.GetParameters()[0].ParameterType is { IsByRef: false, IsPointer: false, IsByRefLike: false } value
+            ? (Action<object?, object?>)
+                (
+                    value.IsValueType
+                        ? writesValue.MakeGenericMethod(owner, value).Invoke(null, [method, setter])
+                        : writesInstance.MakeGenericMethod(owner, value).Invoke(null, [method])
+                )!
             : null;
 
     private static Func<object?, object?> ReadsInstance<TOwner, TValue>(MethodInfo method)
     {
         var call = method.CreateDelegate<Func<TOwner, TValue>>();
         return target => call((TOwner)target!);
+    }
+
+    // A value of another type, or none, is left to the invoker, which converts it as reflection does.
+    private static Action<object?, object?> WritesValue<TOwner, TValue>(MethodInfo method, MethodInvoker invoker)
+    {
+        var call = method.CreateDelegate<Action<TOwner, TValue>>();
+        return (target, value) =>
+        {
+            if (value is TValue typed)
+                call((TOwner)target!, typed);
+            else
+                invoker.Invoke(target, value);
+        };
     }
 
     private static Func<object?, object?> ReadsStatic<TValue>(MethodInfo method)

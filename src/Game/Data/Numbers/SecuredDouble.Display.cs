@@ -3,8 +3,13 @@ using System.Collections.Immutable;
 namespace Brindlemoor.Data;
 
 // The short text form: the value over a power of ten, followed by that power's suffix.
-public partial struct SecuredDouble
+public partial struct SecuredDouble : ISpanFormattable
 {
+    private const string NotFinite = "Infinity or NaN";
+
+    // Fifteen digits hide the noise of the division, which the shortest round-trip form would spell out.
+    private const string AllDigits = "G15";
+
     private const string ShortFormat = "0.#";
 
     private static readonly PerBoot<Func<double, Unit>> unitFinder = new(() => Unit2.Find);
@@ -30,16 +35,39 @@ public partial struct SecuredDouble
     /// <summary>The plain number, with no unit.</summary>
     public readonly string ToString(IFormatProvider? provider) => Value.ToString(provider);
 
-    public readonly string ToString(Unit unit, string? format, IFormatProvider? provider = null)
-    {
-        if (!double.IsFinite(Value))
-            return "Infinity or NaN";
+    public readonly string ToString(Unit unit, string? format, IFormatProvider? provider = null) =>
+        double.IsFinite(Value) ? Scaled(unit).ToString(DigitsOf(format), provider) + unit.name : NotFinite;
 
-        // Fifteen digits hide the noise of the division, which the shortest round-trip form would spell out.
-        var scaled = Value / Math.Pow(10, unit.exponent);
-        var text = scaled.ToString(string.IsNullOrEmpty(format) ? "G15" : format, provider);
-        return text + unit.name;
+    /// <summary>
+    /// The same text as <see cref="ToString(string?, IFormatProvider?)"/>, written in place, so that a composite format
+    /// makes no strings on the way; the gold counter formats a new amount with every dug block.
+    /// </summary>
+    public readonly bool TryFormat(
+        Span<char> destination,
+        out int charsWritten,
+        ReadOnlySpan<char> format,
+        IFormatProvider? provider
+    )
+    {
+        charsWritten = 0;
+        if (!double.IsFinite(Value))
+            return Written(NotFinite, destination, 0, ref charsWritten);
+        var unit = FindUnit();
+        return Scaled(unit).TryFormat(destination, out var digits, format.IsEmpty ? AllDigits : format, provider)
+            && Written(unit.name, destination, digits, ref charsWritten);
     }
+
+    private static bool Written(string text, Span<char> destination, int after, ref int charsWritten)
+    {
+        if (!text.AsSpan().TryCopyTo(destination[after..]))
+            return false;
+        charsWritten = after + text.Length;
+        return true;
+    }
+
+    private static string DigitsOf(string? format) => string.IsNullOrEmpty(format) ? AllDigits : format;
+
+    private readonly double Scaled(Unit unit) => Value / Math.Pow(10, unit.exponent);
 
     private static Unit FindByThousands(double value, ImmutableArray<Unit> units)
     {

@@ -13,6 +13,10 @@ public class UpgradeButton : DataProvider
 
     private Upgradable? upgradable;
 
+    // Whether the next level could be bought, and for how much, at the last refresh. Gold changes with every block,
+    // but a card changes only when the gold crosses its price, or the price itself moves.
+    private (bool Enabled, double Price)? shown;
+
     public override IReadOnlyList<string> BindingFilters => BindingFilterSets.InfoProgressUpgrade;
 
     /// <summary>Null only when the selector names no upgrade.</summary>
@@ -41,7 +45,7 @@ public class UpgradeButton : DataProvider
         upgradable?.OnUpgraded -= OnUpgraded;
         upgradable = upgrader.Value;
         upgradable?.OnUpgraded += OnUpgraded;
-        RaiseDataChanged("info", "upgrade");
+        Refresh("info", "upgrade");
     }
 
     public virtual void OnClicked()
@@ -58,17 +62,29 @@ public class UpgradeButton : DataProvider
     {
         if (!base.Enabled)
             return;
-        RaiseDataChanged("upgrade");
+        Refresh("upgrade");
         onUpgraded?.Invoke(u);
     }
 
-    public void OnGoldChanged() => TriggerChange();
+    public void OnGoldChanged()
+    {
+        if (Shows() != shown)
+            TriggerChange();
+    }
 
-    public void TriggerChange() => RaiseDataChanged("info");
+    public void TriggerChange() => Refresh("info");
 
     public void OnLocationChanged() => BindUpgradable();
 
     protected override void OnEnable() => BindUpgradable();
 
     protected override void OnDisable() => upgradable?.OnUpgraded -= OnUpgraded;
+
+    private void Refresh(params ReadOnlySpan<string> filters)
+    {
+        shown = Shows();
+        RaiseDataChanged(filters);
+    }
+
+    private (bool Enabled, double Price) Shows() => (Enabled, Upgradable?.Price.Value ?? 0);
 }

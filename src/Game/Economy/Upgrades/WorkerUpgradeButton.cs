@@ -11,6 +11,10 @@ public sealed class WorkerUpgradeButton : DataProvider
 
     private VerticalLayoutItem? layoutItem;
 
+    // The badge at the last refresh, or null when the binder has bound afresh since. Gold changes with every block,
+    // the badge seldom.
+    private bool? shown;
+
     public override IReadOnlyList<string> BindingFilters => BindingFilterSets.DefaultProgressUpgrade;
 
     /// <summary>Whether the button is on show. It hides the component's own switch from binders.</summary>
@@ -24,12 +28,21 @@ public sealed class WorkerUpgradeButton : DataProvider
 
     public void ToggleOnOff(object? payload = null) => layoutItem?.Toggle(Enabled, animated: true, groupAnimated: true);
 
-    /// <summary>Refreshes the badge; bound to the changes of gold.</summary>
-    public void TriggerChange() => RaiseDataChanged();
+    /// <summary>Refreshes the badge, if it has changed; bound to the changes of gold.</summary>
+    public void TriggerChange()
+    {
+        var available = HasUpgraderAvailable;
+        if (available == shown)
+            return;
+        shown = available;
+        RaiseDataChanged();
+    }
 
     protected override void OnWake()
     {
         layoutItem = Owner.Get<VerticalLayoutItem>();
         layoutItem?.Toggle(Enabled, animated: false, groupAnimated: false);
     }
+
+    protected override void OnEnable() => shown = null;
 }

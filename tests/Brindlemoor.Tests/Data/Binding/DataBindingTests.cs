@@ -85,7 +85,8 @@ public sealed class DataBindingTests : EngineTest
         Assert.Equal(expected, view.shown);
     }
 
-    // Past its first few calls a member is called through a delegate of its own, which must reach the same member.
+    // Past its first few calls a member is called through a delegate of its own, which must reach the same member and
+    // still take what reflection would have converted.
     [Fact]
     public void A_member_bound_again_and_again_keeps_reading_and_writing_the_one_it_named()
     {
@@ -96,12 +97,16 @@ public sealed class DataBindingTests : EngineTest
                 .Copying("Enabled", view, nameof(View.Flag))
                 .Copying("Title.Length", view, nameof(View.Last))
                 .Copying("Count", card, nameof(Card.Mirror))
+                .Copying("Count", view, nameof(View.Wide))
         );
 
         for (var count = 1; count <= 20; count++)
         {
             card.Change(count, "info");
-            Assert.Equal((count * 2, false, 5, count), (view.shown, view.Flag, view.Last, card.Mirror));
+            Assert.Equal(
+                (count * 2, false, 5, count, (long)count),
+                (view.shown, view.Flag, view.Last, card.Mirror, view.Wide)
+            );
         }
     }
 
@@ -183,6 +188,9 @@ public sealed class DataBindingTests : EngineTest
 
         public bool Flag { get; set; } = true;
         public object? Last { get; set; }
+
+        // Reflection widens the number on its way in.
+        public long Wide { get; set; }
 
         public void Show(object? value) => shown = value;
     }

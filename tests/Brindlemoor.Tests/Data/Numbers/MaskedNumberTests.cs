@@ -92,7 +92,8 @@ public sealed class MaskedNumberTests : EngineTest
         using var culture = new CultureScope("en");
         SecuredDouble.SetUnit(table);
 
-        Assert.Equal(text, new SecuredDouble(value).ToString());
+        var amount = new SecuredDouble(value);
+        Assert.Equal((text, text), (amount.ToString(), string.Format("{0:0.#}", amount)));
     }
 
     [Fact]
