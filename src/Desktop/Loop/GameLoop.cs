@@ -76,6 +76,7 @@ internal sealed class GameLoop(
     {
         if (!isDrawnUnshown)
             return;
+        renderer.Finish();
         window.Present();
         isDrawnUnshown = false;
     }

@@ -21,6 +21,7 @@ public sealed class Renderer : IOffscreenRenderer
     private readonly Sky plainSky = new();
     private int nextBatch;
     private bool isPrepared;
+    private (ScenePass Pass, Destination Destination)? unfinished;
 
     /// <param name="gl">The current context, which owns all that the renderer makes and frees it when it ends.</param>
     public Renderer(GL gl)
@@ -43,24 +44,46 @@ public sealed class Renderer : IOffscreenRenderer
     }
 
     /// <summary>
-    /// Does what the next frame needs before it draws into the window: the interface's triangles, what each camera
-    /// sees and the maps of its light. None of it touches the window, so it can be done while the card still finishes
-    /// the frame before, which is then shown.
+    /// Does what the next frame needs before it draws into the window: what each camera sees and the maps of its
+    /// light. None of it touches the window or the interface, so it can be done while the card still shades the frame
+    /// before, which is then finished and shown.
     /// </summary>
     public void Prepare() => Prepare(isAnimated: true);
 
-    /// <summary>Draws a frame into the window's back buffer, preparing it first unless that was done.</summary>
+    /// <summary>
+    /// Draws a frame into the window's back buffer, preparing it first unless that was done. It may leave the end of
+    /// the frame to <see cref="Finish"/>, which must come before the frame is shown.
+    /// </summary>
     public void Draw(WindowLayout layout)
     {
+        Finish();
         if (layout.HasSideBars)
             sky.DrawSideBars(Sky.Current ?? plainSky, Destination.InWindow(layout.Window), layout.Picture);
         DrawFrame(Destination.InWindow(layout.Picture));
     }
 
+    /// <summary>
+    /// Puts the scene's picture of the frame last drawn on the window and the interface over it. The picture is left
+    /// until now because shrinking it waits for the card to shade all of it, time in which this thread can step and
+    /// prepare the next frame instead.
+    /// </summary>
+    public void Finish()
+    {
+        if (unfinished is not var (pass, destination))
+            return;
+
+        unfinished = null;
+        pass.Shrink(destination);
+        gpu.HandOver();
+        DrawOver(destination);
+    }
+
     public Texture CaptureScreen()
     {
+        Finish();
         screenCapture.Resize(Screen.Width, Screen.Height);
         DrawFrame(screenCapture.Whole);
+        Finish();
         return gpu.Read(screenCapture.Whole);
     }
 
@@ -82,8 +105,6 @@ public sealed class Renderer : IOffscreenRenderer
         if (isPrepared)
             return;
 
-        LoadCanvases();
-        gpu.Lap("canvas upload");
         var cameras = Camera.Live;
         for (var i = 0; i < cameras.Count; i++)
             if (cameras[i].LayerMask != 0)
@@ -91,8 +112,12 @@ public sealed class Renderer : IOffscreenRenderer
         isPrepared = true;
     }
 
+    // The interface is gathered here and not in Prepare, as the frame before may not be finished yet: gathering paints
+    // into the pictures that its interface is drawn from.
     private void DrawFrame(Destination destination)
     {
+        LoadCanvases();
+        gpu.Lap("canvas upload");
         Prepare(isAnimated: destination.IsWindow);
         isPrepared = false;
         var cameras = Camera.Live;
@@ -104,16 +129,50 @@ public sealed class Renderer : IOffscreenRenderer
         {
             var camera = cameras[i];
             DrawUpTo(camera.Order, ref awaitingPass, destination);
-            DrawCamera(camera, i, destination);
+            DrawBackdrop(camera, destination);
+            if (camera.LayerMask != 0)
+            {
+                var pass = PassOf(i);
+                if (awaitingPass is not null || !OnlyCanvasesOver(cameras, i))
+                    pass.Draw(camera, destination);
+                else if (pass.DrawLarge(camera, destination))
+                {
+                    AddGizmos();
+                    unfinished = (pass, destination);
+                    return;
+                }
+            }
             if (camera.ScreenPass is not null)
                 awaitingPass = camera;
         }
         DrawUpTo(int.MaxValue, ref awaitingPass, destination);
-        DrawGizmos(destination);
-        // Shading the frame's last draws may start before it is shown, while the next one is prepared.
+        AddGizmos();
+        DrawOver(destination);
+    }
+
+    // What goes over the last camera's picture: the rest of the interface and the gizmos. Shading the frame's last
+    // draws may start before it is shown, while the next one is prepared.
+    private void DrawOver(Destination destination)
+    {
+        Camera? noPass = null;
+        DrawUpTo(int.MaxValue, ref noPass, destination);
+        if (shapes.Indices.Length > 0)
+            overlay.Draw(shapes, null, destination);
         gpu.HandOver();
         gpu.Lap("interface");
         gpu.Textures.EndFrame();
+    }
+
+    // Whether only the interface and the gizmos go over the camera's picture, which can then wait for Finish: no later
+    // camera draws or reads the destination.
+    private static bool OnlyCanvasesOver(IReadOnlyList<Camera> cameras, int index)
+    {
+        if (cameras[index].ScreenPass is not null)
+            return false;
+        for (var i = index + 1; i < cameras.Count; i++)
+            if (cameras[i] is not { IsOverlay: true, LayerMask: 0, ScreenPass: null })
+                return false;
+        return true;
     }
 
     private void LoadCanvases()
@@ -127,18 +186,15 @@ public sealed class Renderer : IOffscreenRenderer
         nextBatch = 0;
     }
 
-    private void DrawCamera(Camera camera, int index, Destination destination)
+    private void DrawBackdrop(Camera camera, Destination destination)
     {
-        if (!camera.IsOverlay)
-        {
-            if (Sky.Current is { } backdrop)
-                sky.Draw(backdrop, destination);
-            else
-                gpu.Clear(destination, camera.Background.WithAlpha(1));
-            gpu.Lap("sky");
-        }
-        if (camera.LayerMask != 0)
-            PassOf(index).Draw(camera, destination);
+        if (camera.IsOverlay)
+            return;
+        if (Sky.Current is { } backdrop)
+            sky.Draw(backdrop, destination);
+        else
+            gpu.Clear(destination, camera.Background.WithAlpha(1));
+        gpu.Lap("sky");
     }
 
     private ScenePass PassOf(int camera)
@@ -186,7 +242,7 @@ public sealed class Renderer : IOffscreenRenderer
         gpu.Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    private void DrawGizmos(Destination destination)
+    private void AddGizmos()
     {
         if (Gizmos.Lines.Count == 0 || Camera.Main is not { } camera)
             return;
@@ -198,6 +254,5 @@ public sealed class Renderer : IOffscreenRenderer
                 GizmoWidth,
                 color
             );
-        overlay.Draw(shapes, null, destination);
     }
 }

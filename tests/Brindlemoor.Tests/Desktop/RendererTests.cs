@@ -61,6 +61,25 @@ public sealed class RendererTests : RendererTest
     }
 
     [Fact]
+    public void A_shadow_that_moves_frame_after_frame_is_only_ever_where_its_caster_is()
+    {
+        Floor.IsStatic = true;
+        var sunlit = Seen(4, 0);
+        var caster = Tile(new Vector3(0, 4, -6), 2, Color.Red);
+        var shade = Seen(4, -6);
+
+        // Each frame's map is drawn over what the one of two frames before left, so the caster hops among three places.
+        float[] places = [-6, 0, 6, 0, -6, 6, -6];
+        foreach (var place in places)
+        {
+            caster.Transform.Position = new Vector3(0, 4, place);
+            var frame = Renderer.CaptureScreen();
+            foreach (var z in (ReadOnlySpan<float>)[-6, 0, 6])
+                AssertNear(z == place ? shade : sunlit, SeenIn(frame, 4, z));
+        }
+    }
+
+    [Fact]
     public void A_caster_that_kept_still_awhile_casts_its_shadow_where_it_goes_next()
     {
         Floor.IsStatic = true;

@@ -105,6 +105,7 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
             game.Host.Step();
             passes.Lap("update");
             renderer.Draw(window.Layout);
+            renderer.Finish();
             window.Present();
             passes.Lap("swap");
             passes.EndFrame();
@@ -138,7 +139,10 @@ internal sealed class Bench(GameWindow window, int frames, int switches, int tim
     private void ShowDrawn()
     {
         if (isDrawnUnshown)
+        {
+            renderer.Finish();
             window.Present();
+        }
         isDrawnUnshown = false;
     }
 

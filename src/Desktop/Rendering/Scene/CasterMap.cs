@@ -4,7 +4,8 @@ namespace Brindlemoor.Desktop;
 
 /// <summary>
 /// The depths of the shadow casters as seen from the sun or from straight above. What stands still is drawn once and
-/// copied, and what has settled is drawn over a copy of that; only what moves is drawn again.
+/// copied, and what has settled is drawn over a copy of that; only what moves is drawn again. Each redraw goes to the
+/// other of two maps: copying into the one that the frame before reads would wait until the card has shaded it.
 /// </summary>
 internal sealed class CasterMap(Gpu gpu, bool fromAbove)
 {
@@ -12,16 +13,22 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
 
     private readonly RenderTarget still = new(gpu.Gl, TargetKind.Depth);
     private readonly RenderTarget settled = new(gpu.Gl, TargetKind.Depth);
+    private readonly RenderTarget[] maps =
+    [
+        new(gpu.Gl, fromAbove ? TargetKind.Depth : TargetKind.Shadow),
+        new(gpu.Gl, fromAbove ? TargetKind.Depth : TargetKind.Shadow),
+    ];
+
+    // Where the casters that move were drawn last into each map: only there does it differ from the settled one.
+    private readonly PixelArea?[] moved = new PixelArea?[2];
     private Extent covered = Extent.Empty;
     private int stillVersion;
     private int settledVersion;
     private int movingVersion;
     private int framesBehind;
+    private int current;
 
-    // Where the casters that move were drawn last: only there does the map differ from the settled one.
-    private PixelArea? moved;
-
-    public RenderTarget Depths { get; } = new(gpu.Gl, fromAbove ? TargetKind.Depth : TargetKind.Shadow);
+    public RenderTarget Depths => maps[current];
     public Matrix4x4 WorldToClip { get; private set; }
 
     /// <summary>The width, height and depth that the map spans, in world units.</summary>
@@ -33,7 +40,11 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
     /// <param name="mayWait">A change may go unshown for one more frame even when it has been for long enough.</param>
     public bool Update(SceneGeometry scene, Vector3 toLight, int size, int framesToLag = 0, bool mayWait = false)
     {
-        var resized = still.Resize(size, size) | settled.Resize(size, size) | Depths.Resize(size, size);
+        var resized =
+            still.Resize(size, size)
+            | settled.Resize(size, size)
+            | maps[0].Resize(size, size)
+            | maps[1].Resize(size, size);
         var stillIsStale = resized | stillVersion != scene.Still.Version;
         var settledIsStale = settledVersion != scene.Settled.Version;
         var worldToClip = Fit(scene, toLight, startAfresh: stillIsStale | settledIsStale);
@@ -63,11 +74,13 @@ internal sealed class CasterMap(Gpu gpu, bool fromAbove)
             gpu.Blit(still.Whole, settled.Whole, ClearBufferMask.DepthBufferBit);
             gpu.DrawTo(settled.Whole);
             scene.Settled.DrawCasters(fromAbove);
+            moved[0] = moved[1] = null;
         }
+        current = 1 - current;
         var moving = Covered(scene.Moving.CasterExtent);
-        var changed = moved is { } last && !settledIsStale ? Around(last, moving) : Depths.Whole.Area;
+        var changed = moved[current] is { } last ? Around(last, moving) : Depths.Whole.Area;
         gpu.Blit(Part(settled, changed), Part(Depths, changed), ClearBufferMask.DepthBufferBit);
-        moved = moving;
+        moved[current] = moving;
         gpu.DrawTo(Depths.Whole);
         scene.Moving.DrawCasters(fromAbove);
         return true;

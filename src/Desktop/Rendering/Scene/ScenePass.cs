@@ -13,6 +13,8 @@ internal sealed class ScenePass(Gpu gpu)
     private readonly RenderTarget picture = new(gpu.Gl, TargetKind.ColorWithDepth);
     private readonly Lighting lighting = new(gpu);
     private readonly SceneGeometry geometry = new(gpu.Gl);
+    private readonly Vector2[] outline = new Vector2[Extent.MostOutlineCorners];
+    private int outlineCorners;
     private uint[] numbers = [];
     private SunLight sun = SunLight.Standard;
     private float night;
@@ -40,8 +42,19 @@ internal sealed class ScenePass(Gpu gpu)
     /// <summary>Draws what was last prepared for the camera.</summary>
     public void Draw(Camera camera, Destination destination)
     {
+        if (DrawLarge(camera, destination))
+            Shrink(destination);
+    }
+
+    /// <summary>
+    /// Draws what was last prepared for the camera into the large picture alone, and returns whether there is one for
+    /// <see cref="Shrink"/> to put on the destination. Until it is shrunk, the card may go on shading it while other
+    /// work is done.
+    /// </summary>
+    public bool DrawLarge(Camera camera, Destination destination)
+    {
         if (geometry.Extent.IsEmpty)
-            return;
+            return false;
 
         var size = destination.Area.Size;
         size *= Math.Min(
@@ -76,12 +89,17 @@ internal sealed class ScenePass(Gpu gpu)
 
         // Shrinking is costly in software, and much of the screen is only sky. Without perspective, all that is drawn lies
         // within the outline of the box around it, grown by what a pixel of the shrunk picture reads on either side.
-        Span<Vector2> outline = stackalloc Vector2[Extent.MostOutlineCorners];
         var pixel = new Vector2(2) / destination.Area.Size;
-        var corners = camera.IsOrthographic
+        outlineCorners = camera.IsOrthographic
             ? geometry.Extent.Outline(worldToClip, pixel + pixel * destination.Area.Size / size, outline)
             : 0;
-        gpu.Copy(picture, destination, blend: true, outline[..corners]);
+        return true;
+    }
+
+    /// <summary>Puts the picture that <see cref="DrawLarge"/> drew last on the destination that it was drawn for.</summary>
+    public void Shrink(Destination destination)
+    {
+        gpu.Copy(picture, destination, blend: true, outline.AsSpan(0, outlineCorners));
         gpu.Lap("shrink");
     }
 

@@ -62,9 +62,12 @@ public abstract class RendererTest : EngineTest
         Assert.True((expected - actual).ToVector().Length() < 0.04f, $"Expected {expected} but saw {actual}.");
 
     /// <summary>Draws a frame and returns the colour over a point of the floor.</summary>
-    protected Color Seen(float x, float z)
+    protected Color Seen(float x, float z) => SeenIn(Renderer.CaptureScreen(), x, z);
+
+    /// <summary>The colour over a point of the floor in a frame drawn already.</summary>
+    protected Color SeenIn(Texture frame, float x, float z)
     {
         var point = Camera.WorldToScreen(new Vector3(x, 0, z));
-        return Renderer.CaptureScreen()[(int)point.X, Side - 1 - (int)point.Y];
+        return frame[(int)point.X, Side - 1 - (int)point.Y];
     }
 }
