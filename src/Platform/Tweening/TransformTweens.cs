@@ -3,41 +3,20 @@ namespace Brindlemoor.Platform;
 /// <summary>Tweens that move, turn and scale a transform, which is their owner unless another is named.</summary>
 public static class TransformTweens
 {
-    // Each channel converts the value itself, so that a step of a tween goes through one delegate fewer.
-    private static readonly TweenChannel Position = TweenChannel.Of<Transform>(
-        t => t.Position.AsVector4(),
-        (t, v) => t.Position = v.AsVector3()
-    );
-    private static readonly TweenChannel LocalPosition = TweenChannel.Of<Transform>(
-        t => t.LocalPosition.AsVector4(),
-        (t, v) => t.LocalPosition = v.AsVector3()
-    );
-    private static readonly TweenChannel Scale = TweenChannel.Of<Transform>(
-        t => t.LocalScale.AsVector4(),
-        (t, v) => t.LocalScale = v.AsVector3()
-    );
-    private static readonly TweenChannel LocalAngles = TweenChannel.Of<Transform>(
-        t => t.LocalAngles.AsVector4(),
-        (t, v) => t.LocalAngles = v.AsVector3()
-    );
-    private static readonly TweenChannel Height = TweenChannel.Of<Transform>(
-        t => t.Position.AsVector4(),
+    private static readonly TweenChannel Position = Vector(t => t.Position, (t, v) => t.Position = v);
+    private static readonly TweenChannel LocalPosition = Vector(t => t.LocalPosition, (t, v) => t.LocalPosition = v);
+    private static readonly TweenChannel Scale = Vector(t => t.LocalScale, (t, v) => t.LocalScale = v);
+    private static readonly TweenChannel LocalAngles = Vector(t => t.LocalAngles, (t, v) => t.LocalAngles = v);
+    private static readonly TweenChannel Height = Vector(
+        t => t.Position,
         (t, v) => t.Position = t.Position with { Y = v.Y }
     );
-    private static readonly TweenChannel LocalHeight = TweenChannel.Of<Transform>(
-        t => t.LocalPosition.AsVector4(),
+    private static readonly TweenChannel LocalHeight = Vector(
+        t => t.LocalPosition,
         (t, v) => t.LocalPosition = t.LocalPosition with { Y = v.Y }
     );
-    private static readonly TweenChannel Rotation = TweenChannel.Of<Transform>(
-        t => t.Rotation.AsVector4(),
-        (t, v) => t.Rotation = v.AsQuaternion(),
-        isRotation: true
-    );
-    private static readonly TweenChannel LocalRotation = TweenChannel.Of<Transform>(
-        t => t.LocalRotation.AsVector4(),
-        (t, v) => t.LocalRotation = v.AsQuaternion(),
-        isRotation: true
-    );
+    private static readonly TweenChannel Rotation = Turn(t => t.Rotation, (t, q) => t.Rotation = q);
+    private static readonly TweenChannel LocalRotation = Turn(t => t.LocalRotation, (t, q) => t.LocalRotation = q);
 
     extension(Transform transform)
     {
@@ -97,4 +76,10 @@ public static class TransformTweens
             return tween;
         }
     }
+
+    private static TweenChannel Vector(Func<Transform, Vector3> read, Action<Transform, Vector3> write) =>
+        TweenChannel.Of<Transform>(t => read(t).AsVector4(), (t, v) => write(t, v.AsVector3()));
+
+    private static TweenChannel Turn(Func<Transform, Quaternion> read, Action<Transform, Quaternion> write) =>
+        TweenChannel.Of<Transform>(t => read(t).AsVector4(), (t, v) => write(t, v.AsQuaternion()), isRotation: true);
 }
