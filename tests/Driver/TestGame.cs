@@ -268,6 +268,8 @@ public sealed class TestGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        // The analytics lines are written by a thread that outlives the boot; the folder goes once they are in it.
+        LocalAnalytics.Flush();
         Directory.Delete(Host.DataFolder, recursive: true);
         if (Log.UnexpectedErrors.Count > 0)
             throw Log.Failure("The game logged unexpected errors:");
