@@ -76,6 +76,13 @@ internal sealed class BenchCommand : Command
                             $"{pass, -14} {ms, 6:0.00} ms, {cpuMs, 6:0.0} ms of processor time a frame; ran in {share, 4:P0} of frames"
                         )
                     );
+            // A step that digs a block costs far more than one that does not, so the mean alone hides which got faster.
+            Console.Error.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"Steps: a quarter within {bench.Updates.Quantile(0.25):0.000} ms, half within {bench.Updates.Quantile(0.5):0.000}, three quarters within {bench.Updates.Quantile(0.75):0.000}."
+                )
+            );
             var (early, late) = bench.SwitchMemoryMb;
             Console.Error.WriteLine(
                 string.Create(

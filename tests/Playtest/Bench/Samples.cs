@@ -12,14 +12,14 @@ internal sealed class Samples
     public double Worst => values.Count == 0 ? 0 : values.Max();
 
     /// <summary>The time that all but the slowest hundredth kept within.</summary>
-    public double P99
+    public double P99 => Quantile(0.99);
+
+    /// <summary>The time that the given share of the samples kept within.</summary>
+    public double Quantile(double share)
     {
-        get
-        {
-            if (values.Count == 0)
-                return 0;
-            var sorted = values.Order().ToList();
-            return sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(sorted.Count * 0.99) - 1)];
-        }
+        if (values.Count == 0)
+            return 0;
+        var sorted = values.Order().ToList();
+        return sorted[Math.Clamp((int)Math.Ceiling(sorted.Count * share) - 1, 0, sorted.Count - 1)];
     }
 }
