@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Brindlemoor.Platform;
 
@@ -74,8 +75,18 @@ internal sealed class Stage
     public void Run(Phase phase)
     {
         var list = runners[(int)phase];
-        var hasGaps = false;
-        for (int i = 0, count = list.Count; i < count; i++)
+        // Each component is the first thing its call reads, and lies far from the others in memory. Looking over the
+        // flags of all that are due before calling any lets the processor fetch them side by side, where the calls
+        // alone would wait on each in turn.
+        var (due, hasGaps) = (0, false);
+        foreach (var (component, resting) in CollectionsMarshal.AsSpan(list))
+        {
+            if (component is null)
+                hasGaps = true;
+            else if (!resting && component.Started)
+                due++;
+        }
+        for (int i = 0, count = due > 0 ? list.Count : 0; i < count; i++)
         {
             var (component, resting) = list[i];
             if (component is null)

@@ -2,7 +2,7 @@ namespace Brindlemoor.Platform;
 
 /// <summary>
 /// A particle as it was born, and its age. Its flight is a formula of the age, worked out only when it is drawn,
-/// so particles that nobody sees cost one addition a frame.
+/// so particles that nobody sees cost nothing a frame until they die.
 /// </summary>
 public readonly record struct Particle(
     ParticleStyle Style,
@@ -16,6 +16,9 @@ public readonly record struct Particle(
 )
 {
     public float Age { get; internal init; }
+
+    /// <summary>When it was born, on its emitter's clock of ageing.</summary>
+    internal double Born { get; init; }
 
     public float RemainingLife => Lifetime - Age;
 

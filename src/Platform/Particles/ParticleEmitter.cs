@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Brindlemoor.Platform;
 
 /// <summary>
@@ -13,7 +11,14 @@ public sealed class ParticleEmitter : Component
     // Decoration has its own dice, so that changing an effect never changes a seeded game.
     private static readonly PerBoot<Random> dice = new(() => new Random(1));
 
-    private readonly List<Particle> particles = [];
+    // A step only adds to the clock of ageing, and sweeps out the dead once the first of them is due to die. Each
+    // particle's age is written when the particles are read, which only drawing does, so in most steps an effect's
+    // particles are not touched at all.
+    private Particle[] particles = [];
+    private int count;
+    private double aged;
+    private double agesWritten;
+    private double nextDeath = double.PositiveInfinity;
     private float clock;
     private bool burstIsDue;
     private bool owesFinished;
@@ -66,10 +71,23 @@ public sealed class ParticleEmitter : Component
     public bool IsEmitting { get; private set; }
 
     /// <summary>Whether anything is on show or still to come.</summary>
-    public bool IsAlive => IsEmitting || particles.Count > 0;
+    public bool IsAlive => IsEmitting || count > 0;
 
     /// <summary>The live particles, oldest first.</summary>
-    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+    public ReadOnlySpan<Particle> Particles
+    {
+        get
+        {
+            var live = particles.AsSpan(0, count);
+            if (agesWritten != aged)
+            {
+                foreach (ref var particle in live)
+                    particle = particle with { Age = (float)(aged - particle.Born) };
+                agesWritten = aged;
+            }
+            return live;
+        }
+    }
 
     /// <summary>Raised when the last particle of a playing has gone.</summary>
     public event Action? Finished;
@@ -94,7 +112,9 @@ public sealed class ParticleEmitter : Component
 
     public void Clear()
     {
-        particles.Clear();
+        Array.Clear(particles, 0, count);
+        count = 0;
+        nextDeath = double.PositiveInfinity;
         Settle();
     }
 
@@ -122,7 +142,7 @@ public sealed class ParticleEmitter : Component
 
     protected override void OnLateUpdate()
     {
-        if (particles.Count > 0)
+        if (count > 0)
             Age(Time.Delta);
         if (IsEmitting)
             EmitDue(Time.Delta);
@@ -141,7 +161,7 @@ public sealed class ParticleEmitter : Component
     private void Settle()
     {
         var wasResting = Resting;
-        Resting = particles.Count == 0 && !IsEmitting && !owesFinished;
+        Resting = count == 0 && !IsEmitting && !owesFinished;
         if (wasResting && !Resting)
             Woke?.Invoke();
     }
@@ -160,14 +180,20 @@ public sealed class ParticleEmitter : Component
 
     private void Age(float seconds)
     {
-        var kept = 0;
-        var all = CollectionsMarshal.AsSpan(particles);
-        foreach (ref readonly var particle in all)
+        aged += seconds;
+        if (aged < nextDeath)
+            return;
+        var (kept, soonest) = (0, double.PositiveInfinity);
+        for (var i = 0; i < count; i++)
         {
-            if (particle.RemainingLife > seconds)
-                all[kept++] = particle with { Age = particle.Age + seconds };
+            var death = particles[i].Born + particles[i].Lifetime;
+            if (death <= aged)
+                continue;
+            particles[kept++] = particles[i];
+            soonest = Math.Min(soonest, death);
         }
-        particles.RemoveRange(kept, particles.Count - kept);
+        Array.Clear(particles, kept, count - kept);
+        (count, nextDeath) = (kept, soonest);
     }
 
     private void EmitDue(float seconds)
@@ -187,23 +213,28 @@ public sealed class ParticleEmitter : Component
             clock = 0;
     }
 
-    private void Spawn(ParticleStyle style, int count)
+    private void Spawn(ParticleStyle style, int wanted)
     {
-        for (var i = 0; i < count && particles.Count < MostParticles; i++)
+        for (var i = 0; i < wanted && count < MostParticles; i++)
         {
+            if (count == particles.Length)
+                Array.Resize(ref particles, Math.Clamp(count * 2, 8, MostParticles));
             var offset = style.Area * new Vector3(EitherWay(1), EitherWay(1), EitherWay(1));
-            particles.Add(
-                new Particle(
-                    style,
-                    Transform.Position + offset,
-                    Course(style) * Between(style.Speed),
-                    Between(style.Size),
-                    EitherWay(style.Tilt),
-                    EitherWay(style.Spin),
-                    style.Colors[dice.Value.Next(style.Colors.Count)] * StartColor,
-                    Between(style.Lifetime)
-                )
-            );
+            var particle = new Particle(
+                style,
+                Transform.Position + offset,
+                Course(style) * Between(style.Speed),
+                Between(style.Size),
+                EitherWay(style.Tilt),
+                EitherWay(style.Spin),
+                style.Colors[dice.Value.Next(style.Colors.Count)] * StartColor,
+                Between(style.Lifetime)
+            )
+            {
+                Born = aged,
+            };
+            particles[count++] = particle;
+            nextDeath = Math.Min(nextDeath, aged + particle.Lifetime);
         }
     }
 }

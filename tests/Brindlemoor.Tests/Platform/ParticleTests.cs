@@ -59,6 +59,32 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void Particles_of_different_lifetimes_die_each_at_its_own_time_and_the_survivors_keep_their_order()
+    {
+        var emitter = Place(
+            new ParticleEmitter { Styles = [new() { Lifetime = (1, 1) }, new() { Lifetime = (0.25f, 0.25f) }] }
+        );
+        float[] Ages() => [.. emitter.Particles.ToArray().Select(p => MathF.Round(p.Age, 2))];
+
+        emitter.Emit(2);
+        Host.Run(0.2);
+        Assert.Equal([0.2f, 0.2f], Ages());
+        Host.Run(0.3);
+        Assert.Equal([0.5f], Ages());
+
+        // Born after the sweep, the short one is now the first to go, though it is listed behind the old one.
+        emitter.Emit(2);
+        Host.Run(0.2);
+        Assert.Equal([0.7f, 0.2f, 0.2f], Ages());
+        Host.Run(0.1);
+        Assert.Equal([0.8f, 0.3f], Ages());
+        Host.Run(0.25);
+        Assert.Equal([0.55f], Ages());
+        Host.Run(0.5);
+        Assert.Empty(Ages());
+    }
+
+    [Fact]
     public void An_interface_effect_rests_while_idle_and_shows_what_is_emitted_from_the_frame_it_comes()
     {
         var emitter = Place(new ParticleEmitter { Styles = [new() { Lifetime = (0.5f, 0.5f) }] });

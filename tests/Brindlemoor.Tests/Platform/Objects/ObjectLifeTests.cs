@@ -52,6 +52,12 @@ public sealed class ObjectLifeTests : EngineTest
         Host.Step();
         Assert.Equal("a:update c:update", journal.Take());
 
+        // Woken by one before it in the order, it has its update in the same frame.
+        (c.Rests, a.updated) = (true, () => c.Rests = false);
+        Host.Step();
+        Assert.Equal("a:update c:update", journal.Take());
+        a.updated = null;
+
         // Disabled, it leaves the order and comes back last, resting or not as it is by then.
         (a.Enabled, a.Rests, a.Enabled) = (false, true, true);
         (b.Enabled, b.updated, b.Rests, b.Enabled) = (false, null, false, true);
