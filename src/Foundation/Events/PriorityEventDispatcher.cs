@@ -53,9 +53,8 @@ public class PriorityEventDispatcher<K, T, C>
     {
         if (Paused || !nameToEvent.Value.TryGetValue(key, out var listeners))
             return;
-        using var snapshot = Scratch<Listener>.Rent();
-        listeners.CopyTo(snapshot.List);
-        foreach (var listener in snapshot.List)
+        // The same copy serves every dispatch until someone joins or leaves, which most events see only now and then.
+        foreach (var listener in listeners.Snapshot())
             listener.Handler?.Invoke(key, data);
     }
 

@@ -10,20 +10,41 @@ public sealed class PriorityList<T> : IReadOnlyList<T>
     where T : IComparable<T>
 {
     private readonly List<T> data = [];
+    private T[]? items;
 
     public int Count => data.Count;
 
     public T this[int index] => data[index];
 
-    public void Add(T item) => data.Insert(PlaceOf(item), item);
+    public void Add(T item)
+    {
+        data.Insert(PlaceOf(item), item);
+        items = null;
+    }
 
-    public void RemoveAt(int index) => data.RemoveAt(index);
+    public void RemoveAt(int index)
+    {
+        data.RemoveAt(index);
+        items = null;
+    }
 
-    public bool Remove(T item) => data.Remove(item);
+    public bool Remove(T item)
+    {
+        items = null;
+        return data.Remove(item);
+    }
 
-    public int RemoveAll(Predicate<T> match) => data.RemoveAll(match);
+    public int RemoveAll(Predicate<T> match)
+    {
+        items = null;
+        return data.RemoveAll(match);
+    }
 
-    public void Clear() => data.Clear();
+    public void Clear()
+    {
+        data.Clear();
+        items = null;
+    }
 
     public bool Contains(T item) => data.Contains(item);
 
@@ -41,6 +62,9 @@ public sealed class PriorityList<T> : IReadOnlyList<T>
     }
 
     public void CopyTo(List<T> target) => target.AddRange(data);
+
+    /// <summary>The items as they are now, which later changes leave alone; only the first read after a change copies.</summary>
+    public ReadOnlySpan<T> Snapshot() => items ??= [.. data];
 
     public bool CheckConsistent() => data.Zip(data.Skip(1)).All(pair => pair.First.CompareTo(pair.Second) <= 0);
 

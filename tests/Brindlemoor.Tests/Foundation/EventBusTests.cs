@@ -34,6 +34,26 @@ public sealed class EventBusTests : EngineTest
         Assert.Equal("x", heard);
     }
 
+    [Fact]
+    public void A_listener_that_joins_during_a_dispatch_or_between_two_is_heard_from_the_next()
+    {
+        Bus.AddListener(EventType.XpChanged, Join, 1);
+        Bus.Dispatch(EventType.XpChanged);
+        Assert.Equal("", heard);
+        Bus.Dispatch(EventType.XpChanged);
+        Assert.Equal("x", heard);
+
+        Bus.AddListener(EventType.XpChanged, (_, _) => heard += "y", 2);
+        Bus.Dispatch(EventType.XpChanged);
+        Assert.Equal("xxy", heard);
+
+        void Join(EventType key, object? data)
+        {
+            Bus.RemoveListener(key, Join);
+            Bus.AddListener(key, Hear);
+        }
+    }
+
     [Theory]
     [InlineData("BuyWorker", "x")]
     [InlineData("buyworker", "")]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Brindlemoor.Data;
 
@@ -37,6 +38,9 @@ public sealed class DataConverter
     /// <summary>The result of a number conversion that fails.</summary>
     public double defaultValue;
 
+    // The format, parsed: the gold counter formats a new amount with every dug block.
+    private CompositeFormat? parsed;
+
     /// <summary>The type that comes out; null when the data passes through as it is.</summary>
     public System.Type? ResultType =>
         type switch
@@ -74,7 +78,10 @@ public sealed class DataConverter
             _ => data,
         };
 
-    private string Format(object? data) => data is string text && format == Plain ? text : string.Format(format, data);
+    private string Format(object? data) =>
+        data is string text && format == Plain ? text : string.Format(null, Parsed(), data);
+
+    private CompositeFormat Parsed() => parsed?.Format == format ? parsed : parsed = CompositeFormat.Parse(format);
 
     private object ToNumber<TNumber>(object? data)
         where TNumber : INumber<TNumber> =>

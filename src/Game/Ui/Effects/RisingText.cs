@@ -9,6 +9,8 @@ public abstract class RisingText(float flyTime, float flyDistance) : Component
     public float flyTime = flyTime;
     public float flyDistance = flyDistance;
 
+    private Tween rising;
+
     protected Tween Rise(Label label, SecuredDouble coinAmount, Vector3 startPosition, Action? onComplete)
     {
         Transform.Position = startPosition;
@@ -17,7 +19,11 @@ public abstract class RisingText(float flyTime, float flyDistance) : Component
             Transform.Rotation = cameras.uiCamera.Transform.Rotation;
         Owner.SetActive(true);
 
-        Tweens.Stop(Transform);
-        return Transform.TweenPositionY(startPosition.Y + flyDistance, flyTime).Eased(Ease.QuadOut).Then(onComplete);
+        // Nothing but its rise moves the text, so ending the last one spares a search through every running tween.
+        rising.Stop();
+        return rising = Transform
+            .TweenPositionY(startPosition.Y + flyDistance, flyTime)
+            .Eased(Ease.QuadOut)
+            .Then(onComplete);
     }
 }
