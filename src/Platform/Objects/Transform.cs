@@ -19,6 +19,9 @@ public class Transform : IDestroyable
 
     public SceneObject Owner { get; internal set; } = null!;
 
+    /// <summary>Goes up with every change of the local pose or of the parent, so that whoever set it can tell it stands.</summary>
+    internal int Changes => changes;
+
     public bool IsDestroyed => Owner.IsDestroyed;
 
     public Transform? Parent { get; private set; }

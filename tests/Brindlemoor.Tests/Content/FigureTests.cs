@@ -140,6 +140,65 @@ public sealed class FigureTests : EngineTest
     }
 
     [Fact]
+    public void A_worker_stands_exactly_as_its_clips_say_through_each_fade_and_after_something_else_moves_a_part()
+    {
+        var figure = Bodies.Worker("Default", female: false);
+        var clips = figure.Player.Clips;
+        var parts = figure.Owner.GetAllInChildren<FigurePart>().Select(part => part.Transform).Append(Body()).ToList();
+        var rest = parts.ToDictionary(
+            part => part,
+            part => Channels(part.LocalPosition, part.LocalAngles, part.LocalScale)
+        );
+        var (last, held) = (rest, rest);
+        var puppet = new Puppet(figure.Transform, clips);
+
+        foreach (var clip in clips.Concat(clips.Reverse()))
+        {
+            puppet.Hold();
+            held = last;
+            for (var step = 0; step < 60; step++)
+            {
+                // Halfway through, another moves a part that the clip moves and one that it leaves be, and the clip
+                // then stands still for a frame, so that nothing but the outside change could move them back.
+                var time = (step - (step > 30 ? 1 : 0)) * 0.037f % clip.Length;
+                if (step == 31)
+                {
+                    parts.Single(part => part.Owner.Name == "Head").LocalAngles = new(0, 90, 0);
+                    Body().LocalPosition += Vector3.UnitX;
+                    parts.Single(part => part.Owner.Name == "Eyes").LocalScale = new(3);
+                }
+                var weight = MathF.Min(1, step / 7f);
+                puppet.Pose(clip, time, weight);
+
+                last = parts.ToDictionary(part => part, part => Expected(part, clip, time, weight));
+                Assert.All(parts, part =>
+                {
+                    var values = last[part];
+                    Assert.Equal(new Vector3(values), part.LocalPosition);
+                    Assert.Equal(Rotations.Euler(new Vector3(values[3..])), part.LocalRotation);
+                    Assert.Equal(new Vector3(values[6..]), part.LocalScale);
+                });
+            }
+        }
+
+        Transform Body() => figure.Transform.Find("Body")!;
+
+        float[] Expected(Transform part, PoseClip clip, float time, float weight)
+        {
+            var values = rest[part].ToArray();
+            foreach (var track in clip.Tracks.Where(track => track.Part == part.Owner.Name))
+                values[(int)track.Channel] = track.Curve.Evaluate(time);
+            return weight < 1 ? [.. held[part].Zip(values, (from, to) => float.Lerp(from, to, weight))] : values;
+        }
+
+        // Rest angles from 180 up are taken below 0, so that a fade takes the short way round.
+        static float[] Channels(Vector3 position, Vector3 angles, Vector3 scale) =>
+            [.. Of(position), .. Of(angles - 360 * Vector3.Round(angles / 360)), .. Of(scale)];
+
+        static float[] Of(Vector3 v) => [v.X, v.Y, v.Z];
+    }
+
+    [Fact]
     public void A_carrier_has_an_armful_for_every_carried_type() =>
         Assert.All(Enum.GetValues<CarriedModel.Type>(), type =>
             Assert.InRange(HeldItems.Build(type).Require<MeshRenderer>().Bounds.Size.Length(), 0.9f, 2)
