@@ -1,3 +1,4 @@
+using Brindlemoor.Driver;
 using Brindlemoor.Simulation;
 
 namespace Brindlemoor.Tests.Simulation;
@@ -45,6 +46,35 @@ public sealed class RandomDigTests : EngineTest
             run[^1].TakeDamage(TinySite.HitPoints);
         }
         Assert.True(live.Progress > 0.3f, "The ruin was too closed to try much.");
+    }
+
+    public static TheoryData<string> RealSites => ["Garden House", "Green Palace"];
+
+    // Blocks go from the top, as workers take them, and from the bottom, which leaves the block that last showed there
+    // was something to dig standing; now and then a worker claims the first free one, which leaves it standing too.
+    [Theory]
+    [MemberData(nameof(RealSites))]
+    public void A_real_site_dug_block_by_block_keeps_what_a_full_refresh_and_search_would(string name)
+    {
+        using var game = TestGame.Start(location: name);
+        var live = game.Ground;
+        var claimer = new Villager { navAgent = null! };
+        for (var dug = 0; !live.Completed; dug++)
+        {
+            if (dug % 3 == 0 && live.GetNextDestroyableNowBlock() is { } free)
+            {
+                free.HeldBy = claimer;
+                live.UpdateNoMoreBlock();
+                Assert.Equal(live.GetNextDestroyableNowBlock() is null, live.NomoreBlock);
+            }
+            (dug % 2 == 0 ? live.remainBlocks.First() : live.remainBlocks.Last()).TakeDamage(float.MaxValue);
+            Assert.Equal(live.GetNextDestroyableNowBlock() is null, live.NomoreBlock);
+            if (dug % 50 != 0)
+                continue;
+            var afterLocal = Facts(live);
+            live.DestroyBulks([], isRestoring: true);
+            Assert.Equal(Facts(live), afterLocal);
+        }
     }
 
     private static string[] Facts(BlockMapLive live) =>

@@ -208,12 +208,14 @@ public sealed class BlockData
         foreach (var side in PathFinder.FourDir)
             grid[Coords + side]?.UpdateCanDig();
 
-        // An uncovered cell can be climbed onto from a whole jump below it.
+        // An uncovered cell can be climbed onto from a whole jump below it. Only a cell that can be stood on has edges,
+        // and of those that could be stood on before, only this one no longer can; the rest have none to rebuild.
         for (var dx = -1; dx <= 1; dx++)
         for (var dz = -1; dz <= 1; dz++)
         for (var level = lowestUncovered - Live.JumpHeight; level <= y + Live.DropHeight; level++)
         {
-            if (grid[x + dx, level, z + dz] is not { } cell)
+            var cell = dx == 0 && dz == 0 && level == y ? this : grid.StandAt(x + dx, level, z + dz);
+            if (cell is null)
                 continue;
             cell.UpdateMovableNeighbors();
             Live.Reach.Relinked(cell);

@@ -51,10 +51,13 @@ internal sealed class BlockGrid
     /// <summary>The lowest solid cell among the <paramref name="height"/> cells above a place.</summary>
     public BlockData? FirstObstacleAbove(int x, int y, int z, int height)
     {
-        for (var i = 1; i <= height; i++)
+        if (ColumnAt(x, z) is not (>= 0 and var column))
+            return null;
+        var (first, last) = (Math.Max(y + 1 - min.Y, 0), Math.Min(y + height - min.Y, extent.Y - 1));
+        for (var level = first; level <= last; level++)
         {
-            if (IndexOf(x, y + i, z) is >= 0 and var index && obstacles[index])
-                return cells[index];
+            if (obstacles[column + level])
+                return cells[column + level];
         }
         return null;
     }
@@ -69,15 +72,16 @@ internal sealed class BlockGrid
     /// </summary>
     public BlockData? Landing(int x, int y, int z, int lowest)
     {
-        for (var level = y; level >= lowest; level--)
+        if (ColumnAt(x, z) is not (>= 0 and var column))
+            return null;
+        var (first, last) = (Math.Min(y - min.Y, extent.Y - 1), Math.Max(lowest - min.Y, 0));
+        for (var level = first; level >= last; level--)
         {
-            if (IndexOf(x, level, z) is >= 0 and var index)
-            {
-                if (footings[index].HasFlag(Footing.Barred))
-                    return null;
-                if (footings[index].HasFlag(Footing.Stand))
-                    return cells[index];
-            }
+            var footing = footings[column + level];
+            if (footing.HasFlag(Footing.Barred))
+                return null;
+            if (footing.HasFlag(Footing.Stand))
+                return cells[column + level];
         }
         return null;
     }
@@ -93,13 +97,16 @@ internal sealed class BlockGrid
         (block.CanStand ? Footing.Stand : Footing.None)
         | (block.OverrideWeight == BlockRawData.Impassable ? Footing.Barred : Footing.None);
 
-    // Columns are contiguous, because most searches run up or down.
-    private int IndexOf(int x, int y, int z)
+    // Columns are contiguous, because most searches run up or down: a search finds its column once and then only
+    // keeps to the levels that the grid holds.
+    private int IndexOf(int x, int y, int z) =>
+        ColumnAt(x, z) is >= 0 and var column && (uint)(y - min.Y) < (uint)extent.Y ? column + y - min.Y : -1;
+
+    /// <summary>The index of the lowest level of a column, or -1 outside the grid.</summary>
+    private int ColumnAt(int x, int z)
     {
         x -= min.X;
-        y -= min.Y;
         z -= min.Z;
-        var inside = (uint)x < (uint)extent.X && (uint)y < (uint)extent.Y && (uint)z < (uint)extent.Z;
-        return inside ? (x * extent.Z + z) * extent.Y + y : -1;
+        return (uint)x < (uint)extent.X && (uint)z < (uint)extent.Z ? (x * extent.Z + z) * extent.Y : -1;
     }
 }

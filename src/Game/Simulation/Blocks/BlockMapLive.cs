@@ -29,6 +29,10 @@ public sealed class BlockMapLive
     // The height down to which the dug cells above the ground have been forgotten.
     private int forgottenAbove = int.MinValue;
 
+    // The block that last showed that there is something to dig. It seldom stops being one between two looks, and
+    // asking it alone spares the walk down the whole list.
+    private BlockData? destroyableNow;
+
     public Vector3Int MinDiggingSize { get; private set; }
     public Vector3Int MaxDiggingSize { get; private set; }
     public int JumpHeight { get; private set; }
@@ -81,6 +85,7 @@ public sealed class BlockMapLive
         blockDatasList.Clear();
         location.modifiedBlocks = [];
         forgottenAbove = int.MinValue;
+        destroyableNow = null;
         map.ForEach(AddCell);
         Grid = new BlockGrid(blockDatasList);
 
@@ -233,7 +238,12 @@ public sealed class BlockMapLive
         UpdateNoMoreBlock();
     }
 
-    public void UpdateNoMoreBlock() => NomoreBlock = GetNextDestroyableNowBlock() is null;
+    public void UpdateNoMoreBlock()
+    {
+        if (destroyableNow is not { CanDestroy: true })
+            destroyableNow = GetNextDestroyableNowBlock();
+        NomoreBlock = destroyableNow is null;
+    }
 
     private void AddCell(BlockRawData raw)
     {
