@@ -24,15 +24,29 @@ public sealed class Mover : Component
 
     public Vector3 Rest { get; init; }
 
+    // Most parts only spin, sway or bob, and what stays still is set once rather than worked out again every frame.
+    private bool isPosed;
+
+    private bool Turns => SpinDegreesPerSecond != 0 || SwayDegrees != 0;
+    private bool Travels => BobDistance != 0 || DriftDistance != 0;
+    private bool Grows => DriftDistance != 0 || Pulse != 0;
+    private bool Waves => SwayDegrees != 0 || BobDistance != 0 || Pulse != 0;
+
     protected override void OnUpdate()
     {
-        var progress = (float)((Time.Now / Period + Phase) % 1);
-        var wave = MathF.Sin(progress * MathF.Tau);
-        var degrees = (float)(Time.Now * SpinDegreesPerSecond % 360) + wave * SwayDegrees;
-        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Axis, float.DegreesToRadians(degrees));
-        Transform.LocalPosition = Rest + Axis * (wave * BobDistance + progress * DriftDistance);
-        Transform.LocalScale = new Vector3(
-            DriftDistance == 0 ? 1 + wave * Pulse : 0.01f + MathF.Sin(progress * MathF.PI)
-        );
+        var progress = Waves || DriftDistance != 0 ? (float)((Time.Now / Period + Phase) % 1) : 0;
+        var wave = Waves ? MathF.Sin(progress * MathF.Tau) : 0;
+        if (Turns || !isPosed)
+        {
+            var degrees = (float)(Time.Now * SpinDegreesPerSecond % 360) + wave * SwayDegrees;
+            Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Axis, float.DegreesToRadians(degrees));
+        }
+        if (Travels || !isPosed)
+            Transform.LocalPosition = Rest + Axis * (wave * BobDistance + progress * DriftDistance);
+        if (Grows || !isPosed)
+            Transform.LocalScale = new Vector3(
+                DriftDistance == 0 ? 1 + wave * Pulse : 0.01f + MathF.Sin(progress * MathF.PI)
+            );
+        isPosed = true;
     }
 }

@@ -77,6 +77,27 @@ public sealed class RandomDigTests : EngineTest
         }
     }
 
+    // A dug block outdates the dig stands only beside the columns that it changed, and those of every other cell are
+    // kept: digging from the bottom too opens caves, which cuts off and brings back cells far from the block.
+    [Theory]
+    [MemberData(nameof(RealSites))]
+    public void A_real_site_dug_block_by_block_keeps_only_dig_stands_that_a_fresh_look_finds(string name)
+    {
+        using var game = TestGame.Start(location: name);
+        var live = game.Ground;
+        List<BlockData> fresh = [];
+        for (var dug = 0; !live.Completed; dug++)
+        {
+            (dug % 2 == 0 ? live.remainBlocks.First() : live.remainBlocks.Last()).TakeDamage(float.MaxValue);
+            foreach (var block in live.remainBlocks)
+            {
+                DigStands.Collect(block, fresh);
+                if (!fresh.SequenceEqual(block.StandOnBlocks))
+                    Assert.Fail($"After {dug + 1} dug, {block.Coords} keeps stale stands.");
+            }
+        }
+    }
+
     private static string[] Facts(BlockMapLive live) =>
         [
             .. live.blockDatasList.Select(cell =>

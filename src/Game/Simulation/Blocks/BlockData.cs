@@ -9,6 +9,7 @@ public sealed class BlockData
 
     private readonly List<BlockData> standOnBlocks = [];
     private int standsFoundInChange;
+    private int standsFoundAt;
     private bool destroyed;
 
     public Vector3Int Coords { get; set; }
@@ -88,10 +89,12 @@ public sealed class BlockData
     {
         get
         {
-            // Every destruction outdates the stands of every cell, but only a few are asked for before the next.
-            if (standsFoundInChange != Live.GroundChange)
+            // A whole refresh of the ground outdates the stands of every cell; a dug block, only those of the cells in
+            // and beside the columns where something became solid, stood on or reached, or stopped being so. Whether a
+            // cell is covered or can be dug follows from what is solid in those same columns.
+            if (standsFoundInChange != Live.GroundChange || Live.Grid.ChangedAround(Coords, standsFoundAt))
             {
-                standsFoundInChange = Live.GroundChange;
+                (standsFoundInChange, standsFoundAt) = (Live.GroundChange, Live.Grid.Changes);
                 DigStands.Collect(this, standOnBlocks);
             }
             return standOnBlocks;

@@ -12,6 +12,10 @@ internal sealed class BlockGrid
     private readonly bool[] obstacles;
     private readonly Footing[] footings;
 
+    // When each column last changed what a dig stand depends on: what is solid, stood on or reached there. A cell's
+    // stands lie in its own column and the four beside it, so only those can outdate them.
+    private readonly int[] columnChangedAt;
+
     public BlockGrid(IReadOnlyList<BlockData> blocks)
     {
         if (blocks.Count > 0)
@@ -28,6 +32,7 @@ internal sealed class BlockGrid
         cells = new BlockData?[extent.X * extent.Y * extent.Z];
         obstacles = new bool[cells.Length];
         footings = new Footing[cells.Length];
+        columnChangedAt = new int[extent.X * extent.Z];
         foreach (var block in blocks)
         {
             var index = IndexOf(block.Coords.X, block.Coords.Y, block.Coords.Z);
@@ -43,6 +48,9 @@ internal sealed class BlockGrid
         Stand = 1,
         Barred = 2,
     }
+
+    /// <summary>Counts the changes told to <see cref="Touch"/>.</summary>
+    public int Changes { get; private set; }
 
     public BlockData? this[Vector3Int coords] => this[coords.X, coords.Y, coords.Z];
 
@@ -91,6 +99,25 @@ internal sealed class BlockGrid
     {
         if (IndexOf(block.Coords.X, block.Coords.Y, block.Coords.Z) is >= 0 and var index && cells[index] == block)
             (obstacles[index], footings[index]) = (block.Obstacle, FootingOf(block));
+        Touch(block);
+    }
+
+    /// <summary>Told when a cell starts or stops being reached, and by <see cref="Refresh"/>.</summary>
+    public void Touch(BlockData block)
+    {
+        if (ColumnOf(block.Coords.X, block.Coords.Z) is >= 0 and var column)
+            columnChangedAt[column] = ++Changes;
+    }
+
+    /// <summary>Whether a cell's column or one of the four beside it has changed since the count was at <paramref name="since"/>.</summary>
+    public bool ChangedAround(Vector3Int at, int since)
+    {
+        foreach (var side in PathFinder.FourDir)
+        {
+            if (ColumnOf(at.X + side.X, at.Z + side.Z) is >= 0 and var column && columnChangedAt[column] > since)
+                return true;
+        }
+        return ColumnOf(at.X, at.Z) is >= 0 and var own && columnChangedAt[own] > since;
     }
 
     private static Footing FootingOf(BlockData block) =>
@@ -103,10 +130,13 @@ internal sealed class BlockGrid
         ColumnAt(x, z) is >= 0 and var column && (uint)(y - min.Y) < (uint)extent.Y ? column + y - min.Y : -1;
 
     /// <summary>The index of the lowest level of a column, or -1 outside the grid.</summary>
-    private int ColumnAt(int x, int z)
+    private int ColumnAt(int x, int z) => ColumnOf(x, z) is >= 0 and var column ? column * extent.Y : -1;
+
+    /// <summary>The number of a column, or -1 outside the grid.</summary>
+    private int ColumnOf(int x, int z)
     {
         x -= min.X;
         z -= min.Z;
-        return (uint)x < (uint)extent.X && (uint)z < (uint)extent.Z ? (x * extent.Z + z) * extent.Y : -1;
+        return (uint)x < (uint)extent.X && (uint)z < (uint)extent.Z ? x * extent.Z + z : -1;
     }
 }

@@ -66,7 +66,7 @@ public sealed class BlockMapLive
 
     internal Reachability Reach { get; } = new();
 
-    /// <summary>Counts the changes of the ground, so that a cell's dig stands are found again once it has changed.</summary>
+    /// <summary>Counts the whole refreshes of the ground, after which every cell's dig stands are found again.</summary>
     internal int GroundChange { get; private set; } = 1;
 
     /// <summary>Builds the cells. What can be done on them is worked out by <see cref="RestoreData"/>.</summary>
@@ -176,7 +176,6 @@ public sealed class BlockMapLive
 
     public void OnBlockDestroyed(BlockData block)
     {
-        GroundChange++;
         Reach.Update(site.construction.village.WorkerSpawnBlock);
         Unlink(block);
         Remember(block);

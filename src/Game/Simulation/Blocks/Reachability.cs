@@ -90,6 +90,7 @@ internal sealed class Reachability
             for (var onward = cell.FirstReachedThrough; onward is not null; onward = onward.NextSibling)
                 below.Push(onward);
             (cell.Reached, cell.ReachedFrom) = (false, null);
+            cell.Live.Grid.Touch(cell);
             (cell.FirstReachedThrough, cell.NextSibling, cell.PreviousSibling) = (null, null, null);
             cutOff.Add(cell);
         }
@@ -144,6 +145,7 @@ internal sealed class Reachability
     private void Reach(BlockData cell, BlockData? from)
     {
         (cell.Reached, cell.ReachedFrom) = (true, from);
+        cell.Live.Grid.Touch(cell);
         if (from is not null)
         {
             cell.NextSibling = from.FirstReachedThrough;

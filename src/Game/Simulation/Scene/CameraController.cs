@@ -14,11 +14,14 @@ public sealed class CameraController : AbstractConstructionDepender
 
     private int midHeight;
 
+    // Each dug block sets off a new slide, so the one under way is stopped by its handle rather than looked for.
+    private Tween slide;
+
     public void Reposition(float height, float duration)
     {
-        Tweens.Stop(this);
+        slide.Stop();
         if (duration > 0)
-            Transform.TweenPositionY(height, duration).Eased(Ease.Linear).OwnedBy(this);
+            slide = Transform.TweenPositionY(height, duration).Eased(Ease.Linear).OwnedBy(this);
         else
             Transform.Position = Transform.Position with { Y = height };
     }

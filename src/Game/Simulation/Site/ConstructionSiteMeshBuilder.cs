@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Halvex;
 
 namespace Brindlemoor.Simulation;
@@ -48,14 +49,15 @@ public static class ConstructionSiteMeshBuilder
     {
         mesh.Clear();
         var quick = new QuickMesh(mesh);
+        var (front, left) = (Facing.Of(Face.Front, bounds, 0, viz), Facing.Of(Face.Left, bounds, 0, viz));
         foreach (var seen in (ReadOnlySpan<bool>)[true, false])
         {
             foreach (var region in regions)
             {
                 if (seen)
-                    quick.AddQuad(region.GetQuad(Face.Top, bounds, viz));
-                AddSide(quick, region, Face.Front, blocks, bounds, viz, seen);
-                AddSide(quick, region, Face.Left, blocks, bounds, viz, seen);
+                    quick.AddQuad(region.QuadOf(Facing.Of(Face.Top, bounds, region.depth, viz)));
+                AddSide(quick, region, front, blocks, seen);
+                AddSide(quick, region, left, blocks, seen);
             }
             if (seen)
                 mesh.SeenTriangleCount = mesh.TriangleCount;
@@ -65,28 +67,21 @@ public static class ConstructionSiteMeshBuilder
 
     /// <summary>The runs of a side face that are <paramref name="seen"/>, or those against whole cells.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void AddSide(
-        QuickMesh quick,
-        Region region,
-        Face face,
-        bool[,] blocks,
-        Bounds bounds,
-        ConstructionSite.DigVisualParams viz,
-        bool seen
-    )
+    private static void AddSide(QuickMesh quick, Region region, in Facing facing, bool[,] blocks, bool seen)
     {
         var (start, end) = (region.startCoords, region.endCoords);
-        var alongX = face == Face.Front;
+        var alongX = facing.Face == Face.Front;
         var (first, last) = alongX ? (start.X, end.X) : (start.Y, end.Y);
         var runStart = first;
+        var covered = IsCovered(first);
         for (var i = first; i <= last; i++)
         {
-            var covered = IsCovered(i);
-            if (i < last && IsCovered(i + 1) == covered)
+            var next = i < last && IsCovered(i + 1);
+            if (i < last && next == covered)
                 continue;
             if (covered != seen)
-                quick.AddQuad((region with { bounds = Part(runStart, i + 1) }).GetQuad(face, bounds, viz));
-            runStart = i + 1;
+                quick.AddQuad((region with { bounds = Part(runStart, i + 1) }).QuadOf(facing));
+            (runStart, covered) = (i + 1, next);
         }
 
         bool IsCovered(int i)
@@ -160,12 +155,15 @@ public static class ConstructionSiteMeshBuilder
             ];
 
         /// <summary>One face, showing its share of a texture that spans all of <paramref name="outBounds"/>.</summary>
-        public Quad GetQuad(Face face, Bounds outBounds, ConstructionSite.DigVisualParams viz)
+        public Quad GetQuad(Face face, Bounds outBounds, ConstructionSite.DigVisualParams viz) =>
+            QuadOf(Facing.Of(face, outBounds, depth, viz));
+
+        internal Quad QuadOf(in Facing facing)
         {
+            var (face, first, last, area) = facing;
             var corners = CornersOf(face);
-            var first = Flatten(face, outBounds.Corner(corners[0]));
-            var last = Flatten(face, outBounds.Corner(corners[^1]));
-            var area = TextureArea(face, viz);
+            // The box keeps its middle and size, so its ends are worked out once for all four corners.
+            var (min, max) = (bounds.Min, bounds.Max);
             var quad = new Quad
             {
                 norms = face switch
@@ -177,7 +175,12 @@ public static class ConstructionSiteMeshBuilder
             };
             for (var i = 0; i < corners.Length; i++)
             {
-                quad.verts[i] = bounds.Corner(corners[i]);
+                var corner = corners[i];
+                quad.verts[i] = new(
+                    (corner & 4) == 0 ? min.X : max.X,
+                    (corner & 2) == 0 ? min.Y : max.Y,
+                    (corner & 1) == 0 ? min.Z : max.Z
+                );
                 var flat = Flatten(face, quad.verts[i]);
                 var u = Maths.InverseLerp(first.X, last.X, flat.X);
                 var v = Maths.InverseLerp(first.Y, last.Y, flat.Y);
@@ -187,7 +190,7 @@ public static class ConstructionSiteMeshBuilder
             return quad;
         }
 
-        private static ReadOnlySpan<byte> CornersOf(Face face) =>
+        internal static ReadOnlySpan<byte> CornersOf(Face face) =>
             face switch
             {
                 Face.Top => [2, 3, 6, 7],
@@ -195,7 +198,7 @@ public static class ConstructionSiteMeshBuilder
                 _ => [1, 3, 0, 2],
             };
 
-        private static Vector2 Flatten(Face face, Vector3 point) =>
+        internal static Vector2 Flatten(Face face, Vector3 point) =>
             face switch
             {
                 Face.Top => new(point.Z, -point.X),
@@ -203,7 +206,7 @@ public static class ConstructionSiteMeshBuilder
                 _ => new(point.Z, point.Y),
             };
 
-        private Rect TextureArea(Face face, ConstructionSite.DigVisualParams viz)
+        internal static Rect TextureArea(Face face, int depth, ConstructionSite.DigVisualParams viz)
         {
             if (face != Face.Top)
                 return viz.useSideTexcoords ? viz.sideUVRect : Rect.Unit;
@@ -212,6 +215,21 @@ public static class ConstructionSiteMeshBuilder
 
             // Row by row from the bottom left, so the cells come round again every so many layers.
             return viz.TopCells.GetRepeat(depth);
+        }
+    }
+
+    /// <summary>What every quad of a face shares: the ends of the texture's span, and the part of the texture.</summary>
+    internal readonly record struct Facing(Face Face, Vector2 First, Vector2 Last, Rect Area)
+    {
+        public static Facing Of(Face face, Bounds outBounds, int depth, ConstructionSite.DigVisualParams viz)
+        {
+            var corners = Region.CornersOf(face);
+            return new(
+                face,
+                Region.Flatten(face, outBounds.Corner(corners[0])),
+                Region.Flatten(face, outBounds.Corner(corners[^1])),
+                Region.TextureArea(face, depth, viz)
+            );
         }
     }
 
@@ -229,12 +247,21 @@ public static class ConstructionSiteMeshBuilder
         public void AddQuad(in Quad quad)
         {
             var first = mesh.VertexCount;
-            mesh.Positions.AddRange(quad.verts);
-            mesh.Normals.AddRange(quad.norms, quad.norms, quad.norms, quad.norms);
-            mesh.Uvs.AddRange(quad.uvs);
-            mesh.Uv2s.AddRange(quad.uv2s);
-            mesh.AddTriangle(first, first + 1, first + 2);
-            mesh.AddTriangle(first + 1, first + 3, first + 2);
+            ((ReadOnlySpan<Vector3>)quad.verts).CopyTo(Grow(mesh.Positions, 4));
+            Grow(mesh.Normals, 4).Fill(quad.norms);
+            ((ReadOnlySpan<Vector2>)quad.uvs).CopyTo(Grow(mesh.Uvs, 4));
+            ((ReadOnlySpan<Vector2>)quad.uv2s).CopyTo(Grow(mesh.Uv2s, 4));
+            var corners = Grow(mesh.Triangles, 6);
+            (corners[0], corners[1], corners[2]) = (first, first + 1, first + 2);
+            (corners[3], corners[4], corners[5]) = (first + 1, first + 3, first + 2);
+        }
+
+        // A layer is refilled for each block dug, so its quads go straight into the lists' room.
+        private static Span<T> Grow<T>(List<T> list, int count)
+        {
+            var start = list.Count;
+            CollectionsMarshal.SetCount(list, start + count);
+            return CollectionsMarshal.AsSpan(list).Slice(start, count);
         }
 
         public Mesh ToMesh()
