@@ -198,7 +198,12 @@ public sealed class HelperComponentTests : EngineTest
         Host.Step();
 
         Assert.False(sketch.Owner.IsActive);
+        // A release build keeps a debug-only object only in a developer run.
+#if DEBUG
         Assert.True(debugOnly.Owner.Exists());
+#else
+        Assert.Equal(App.IsDev, debugOnly.Owner.Exists());
+#endif
         Assert.False(note.Owner.Exists());
         Scenes.Register("Next", () => []);
         Scenes.LoadNow("Next");
