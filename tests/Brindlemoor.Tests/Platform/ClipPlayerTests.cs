@@ -52,7 +52,7 @@ public sealed class ClipPlayerTests : EngineTest
     }
 
     [Fact]
-    public void On_a_host_that_draws_a_part_fades_into_a_clip_and_back_to_its_rest_pose()
+    public void On_a_host_that_draws_a_part_fades_into_a_clip_and_back_to_its_rest_pose_or_jumps_when_one_is_played()
     {
         Host.Boot(new ServiceRegistry().Add<IOffscreenRenderer>(new PaintedScreen()));
         var figure = Scenes.Create("Figure");
@@ -65,7 +65,8 @@ public sealed class ClipPlayerTests : EngineTest
             FadeIn = 0.5f,
             Tracks = [new("Arm", PoseChannel.Y, Curve.Through((0, 6)))],
         };
-        figure.Add(new ClipPlayer { Clips = [new("Rest") { Length = 1, Loops = true }, lift] }).Trigger("Lift");
+        var player = figure.Add(new ClipPlayer { Clips = [new("Rest") { Length = 1, Loops = true }, lift] });
+        player.Trigger("Lift");
 
         Host.Run(0.25);
         Assert.Equal(4, arm.LocalPosition.Y, 0.01);
@@ -73,6 +74,14 @@ public sealed class ClipPlayerTests : EngineTest
         Assert.Equal(new(1, 6, 0), arm.LocalPosition);
         Host.Run(0.5);
         Assert.Equal(new(1, 2, 0), arm.LocalPosition);
+
+        // Played, a clip takes over at once, and what it leaves alone goes straight back to rest.
+        player.Play(ClipPlayer.NameHash("Lift"));
+        Host.Step();
+        Assert.Equal(6, arm.LocalPosition.Y);
+        player.Play(ClipPlayer.NameHash("Rest"));
+        Host.Step();
+        Assert.Equal(2, arm.LocalPosition.Y);
     }
 
     [Fact]

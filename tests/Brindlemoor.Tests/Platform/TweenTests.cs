@@ -72,10 +72,14 @@ public sealed class TweenTests : EngineTest
         thing.TweenScale(2, 0.1f).Then(() => calls.Add("orphan"));
         other.TweenScale(2, 0.1f).OwnedBy(thing).Then(() => calls.Add("owned"));
         Tweens.Value(0, 1, 0.1f, _ => { }).OwnedBy(thing.Owner).Then(() => calls.Add("value"));
+        // A component can go while its object stays.
+        var removed = other.Owner.Add(new Idle());
+        other.TweenPositionY(1, 0.1f).OwnedBy(removed).Then(() => calls.Add("removed"));
         Tweens.Value(0, 1, 1, _ => throw new InvalidOperationException("broken"));
         Tweens.Delay(0.1f, () => calls.Add("bystander"));
 
         thing.Owner.DestroyNow();
+        removed.Remove();
         Host.Run(0.5);
         // The pooled jobs that watched the destroyed object serve new tweens as though new.
         Tweens.Delay(0.1f, () => calls.Add("after"));
@@ -153,4 +157,6 @@ public sealed class TweenTests : EngineTest
             Host.Run(0.2);
         }
     }
+
+    private sealed class Idle : Component;
 }
