@@ -29,7 +29,10 @@ public sealed class PoolSession(PrefabProfile profile, Transform container, bool
         spawned ??= Instantiate();
         spawned.Require<PrefabHandler>().IsPooled = false;
         spawned.Hidden &= !hideWaiting;
-        spawned.Transform.SetParent(parent, worldPositionStays);
+        if (spawned.Transform.Parent is { } waitedUnder && waitedUnder == parent)
+            spawned.Transform.SiblingIndex = waitedUnder.ChildCount;
+        else
+            spawned.Transform.SetParent(parent, worldPositionStays);
 
         using var handlers = Scratch<ISpawnHandler>.Rent();
         spawned.Collect(handlers.List);
@@ -50,7 +53,8 @@ public sealed class PoolSession(PrefabProfile profile, Transform container, bool
     {
         copy.Require<PrefabHandler>().IsPooled = true;
         copy.Hidden |= hideWaiting;
-        copy.Transform.SetParent(container);
+        if (!profile.WaitsInPlace || copy.Transform.Parent is null)
+            copy.Transform.SetParent(container);
         copy.SetActive(false);
         PooledObjects.Add(copy);
     }

@@ -12,11 +12,23 @@ public sealed class PrefabProfile
     public required Template Prefab;
     public int PreloadQty;
 
+    /// <summary>
+    /// When set, a copy given back waits, switched off, under the parent it was given back from, and a spawn under that
+    /// parent again only moves it to the end of the children, as if it had been put there afresh.
+    /// </summary>
+    public bool WaitsInPlace;
+
     public static PrefabProfile Build(Template prefab) => new() { Prefab = prefab };
 
     public PrefabProfile SetPreload(int amount)
     {
         PreloadQty = AllowGrow ? amount : Math.Min(PoolSize, amount);
+        return this;
+    }
+
+    public PrefabProfile SetWaitsInPlace(bool waitsInPlace)
+    {
+        WaitsInPlace = waitsInPlace;
         return this;
     }
 

@@ -43,6 +43,26 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void A_copy_that_waits_in_place_comes_back_on_top_of_its_parent_and_moves_for_another()
+    {
+        coin.AddProfile(PrefabProfile.Build(coin).SetWaitsInPlace(true));
+        var layer = Scenes.Create("layer").Transform;
+        var (first, second) = (coin.Spawn(layer), coin.Spawn(layer));
+        first.Despawn();
+        Assert.Equal((layer, false), (first.Transform.Parent, first.IsActiveInScene));
+
+        // Later children are drawn over earlier ones: a copy spawned again must cover those spawned before it.
+        Assert.Same(first, coin.Spawn(layer));
+        Assert.Equal([second, first], layer.Children.Select(child => child.Owner));
+        Assert.True(first.IsActiveInScene);
+
+        first.Despawn();
+        var elsewhere = Scenes.Create("elsewhere").Transform;
+        Assert.Equal((elsewhere, true), (coin.Spawn(elsewhere).Transform.Parent, first.IsActiveInScene));
+        Assert.Equal([second], layer.Children.Select(child => child.Owner));
+    }
+
+    [Fact]
     public void Handlers_hear_a_spawn_once_it_is_in_place_and_a_give_back_before_it_is_put_away()
     {
         var worker = new Template<Recorder>(() => new SceneObject("worker").Add(new Recorder()));

@@ -13,12 +13,16 @@ public sealed class TutorialController : SingletonMono<TutorialController>
     private const int TapsToLearn = 5;
     private const int GoldForUpgradeHint = 100;
 
+    private static readonly int ActionCount = Enum.GetValues<TutorialAction>().Length;
+
     public required Transform uiRoot;
 
-    private readonly Dictionary<TutorialAction, TutorialUIElement?> cachedUIElements = [];
-    private readonly Dictionary<TutorialAction, bool> cachedActionShown = [];
-    private readonly Dictionary<TutorialAction, bool> cachedActionFinished = [];
-    private readonly HashSet<TutorialAction> showingActions = [];
+    // Each dug block refreshes three hints, long after the last has been seen: what is known of each action is kept
+    // by its number, and the flags are read from the preferences once and written through.
+    private readonly (bool Searched, TutorialUIElement? Found)[] hints = new (bool, TutorialUIElement?)[ActionCount];
+    private readonly bool?[] cachedActionShown = new bool?[ActionCount];
+    private readonly bool?[] cachedActionFinished = new bool?[ActionCount];
+    private readonly bool[] showingActions = new bool[ActionCount];
     private int tapCounter;
     private bool zzOn;
     private bool upgraded;
@@ -53,15 +57,21 @@ public sealed class TutorialController : SingletonMono<TutorialController>
         GamePrefs.PrefsSetBool(finishedKeys[(int)action], finished);
 
     public bool GetActionShown(TutorialAction action) =>
-        cachedActionShown.TryGetValue(action, out var shown)
-            ? shown
-            : cachedActionShown[action] = GamePrefs.PrefsGetBool($"_TUT_{action}", false);
+        cachedActionShown[(int)action] ??= GamePrefs.PrefsGetBool($"_TUT_{action}", false);
 
-    public void SetActionShown(TutorialAction action, bool shown) =>
-        GamePrefs.PrefsSetBool($"_TUT_{action}", cachedActionShown[action] = shown);
+    public void SetActionShown(TutorialAction action, bool shown)
+    {
+        cachedActionShown[(int)action] = shown;
+        GamePrefs.PrefsSetBool($"_TUT_{action}", shown);
+    }
 
-    public TutorialUIElement? FindTutUIElement(TutorialAction action) =>
-        cachedUIElements.TryGetValue(action, out var element) ? element : cachedUIElements[action] = Search(action);
+    public TutorialUIElement? FindTutUIElement(TutorialAction action)
+    {
+        ref var cached = ref hints[(int)action];
+        if (!cached.Searched)
+            cached = (true, Search(action));
+        return cached.Found;
+    }
 
     protected override void OnStart()
     {
@@ -97,16 +107,11 @@ public sealed class TutorialController : SingletonMono<TutorialController>
             .Owner.GetAllInChildren<TutorialUIElement>(includeInactive: true)
             .Find(element => element.action == action);
 
-    // Every dug block refreshes three hints, long after the last has been seen; the flags are read from the
-    // preferences once, and written through.
-    private bool IsFinished(TutorialAction action) =>
-        cachedActionFinished.TryGetValue(action, out var finished)
-            ? finished
-            : cachedActionFinished[action] = GetActionFinished(action);
+    private bool IsFinished(TutorialAction action) => cachedActionFinished[(int)action] ??= GetActionFinished(action);
 
     private void MarkFinished(TutorialAction action)
     {
-        cachedActionFinished[action] = true;
+        cachedActionFinished[(int)action] = true;
         SetActionFinished(action, true);
     }
 
@@ -133,7 +138,7 @@ public sealed class TutorialController : SingletonMono<TutorialController>
 
     private void Refresh(TutorialAction action)
     {
-        if (showingActions.Contains(action) || FindTutUIElement(action) is not { } element)
+        if (showingActions[(int)action] || FindTutUIElement(action) is not { } element)
             return;
         if ((GetActionShown(action) && IsFinished(action)) || !IsDue(action))
             element.Owner.SetActive(false);
@@ -143,7 +148,7 @@ public sealed class TutorialController : SingletonMono<TutorialController>
 
     private void Begin(TutorialAction action, SceneObject hint)
     {
-        showingActions.Add(action);
+        showingActions[(int)action] = true;
         SetActionShown(action, true);
         hint.SetActive(true);
         if (action == TutorialAction.TapToUpgrade)
@@ -157,8 +162,9 @@ public sealed class TutorialController : SingletonMono<TutorialController>
 
     private void Finish(TutorialAction action)
     {
-        if (!showingActions.Remove(action))
+        if (!showingActions[(int)action])
             return;
+        showingActions[(int)action] = false;
         MarkFinished(action);
         FindTutUIElement(action)?.Owner.SetActive(false);
     }

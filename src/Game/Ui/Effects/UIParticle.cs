@@ -12,7 +12,8 @@ public sealed class UIParticle : SingletonMono<UIParticle>
     private const float CoinDepthBehindText = 100;
 
     // The busiest site, every worker hired and boosted, has some sixty coins and two dozen gold texts in the air at
-    // once. Making them while the game loads spares the dig from building copies, and growing their meshes, mid-play.
+    // once. Making them while the game loads spares the dig from building copies, and growing their meshes, mid-play;
+    // letting them wait among the effects spares every block two moves through the tree.
     private const int CoinsInFlight = 64;
     private const int GoldTextsInFlight = 32;
 
@@ -69,7 +70,7 @@ public sealed class UIParticle : SingletonMono<UIParticle>
     }
 
     private static void Preload(Template template, int count) =>
-        PoolingMaster.AddProfile(template, PrefabProfile.Build(template).SetPreload(count));
+        PoolingMaster.AddProfile(template, PrefabProfile.Build(template).SetPreload(count).SetWaitsInPlace(true));
 
     private SceneObject Spawn(Template template) => PoolingMaster.Spawn(template, Transform, false);
 
