@@ -19,7 +19,9 @@ public sealed class TutorialController : SingletonMono<TutorialController>
 
     // Each dug block refreshes three hints, long after the last has been seen: what is known of each action is kept
     // by its number, and the flags are read from the preferences once and written through.
-    private readonly (bool Searched, TutorialUIElement? Found)[] hints = new (bool, TutorialUIElement?)[ActionCount];
+    private readonly (bool Searched, TutorialUIElement? Found)[] cachedUIElements = new (bool, TutorialUIElement?)[
+        ActionCount
+    ];
     private readonly bool?[] cachedActionShown = new bool?[ActionCount];
     private readonly bool?[] cachedActionFinished = new bool?[ActionCount];
     private readonly bool[] showingActions = new bool[ActionCount];
@@ -67,7 +69,7 @@ public sealed class TutorialController : SingletonMono<TutorialController>
 
     public TutorialUIElement? FindTutUIElement(TutorialAction action)
     {
-        ref var cached = ref hints[(int)action];
+        ref var cached = ref cachedUIElements[(int)action];
         if (!cached.Searched)
             cached = (true, Search(action));
         return cached.Found;
