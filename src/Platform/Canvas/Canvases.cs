@@ -103,9 +103,12 @@ public static class Canvases
 
         for (var i = 0; i < node.Children.Count; i++)
         {
+            // Pooled effects wait switched off among the shown ones, so a child's own flag is looked at first.
             var child = node.Children[i];
+            if (!child.Owner.IsActive)
+                continue;
             var scale = child.LocalScale;
-            if (child.Owner.IsActive && scale.X * scale.Y != 0 && child.Owner.Get<Canvas>() is null)
+            if (scale.X * scale.Y != 0 && child.Owner.Get<Canvas>() is null)
                 Collect(child, at with { ToScreen = Flat(child) * at.ToScreen }, result, ref focus);
         }
         if (focus.Control?.Transform == node)
